@@ -1,0 +1,12 @@
+using Hopdown.Game.GamePlay;
+
+namespace Hopdown.Game.Datas;
+
+public sealed class SpawnerInfo : EntityInfo
+{
+    public PeopleSpawner.Direction direction;
+
+    /// <summary>One colour for each wave of four, the first wave first.</summary>
+    public List<GameColor> spawnColors = [];
+    public PeopleSpawner.SpawnerType type;
+}
