@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Hopdown.Tools.Sounds;
 
-var root = new RootCommand("Tools for the people who make Hopdown.");
+var root = new RootCommand("Tools for the people who make Hopdown.") { SoundsCommand.Create() };
 return root.Parse(args).Invoke();
