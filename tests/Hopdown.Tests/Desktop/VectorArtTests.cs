@@ -1,0 +1,65 @@
+using Hopdown.Desktop.Painting;
+using SkiaSharp;
+
+namespace Hopdown.Tests.Desktop;
+
+public sealed class VectorArtTests : IDisposable
+{
+    private readonly string scratch = Path.GetTempFileName();
+
+    public void Dispose() => File.Delete(scratch);
+
+    [Fact]
+    public void Every_shipped_picture_draws_something_and_backdrops_leave_no_gap()
+    {
+        var files = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "art"), "*.svg");
+
+        Assert.NotEmpty(files);
+        Assert.All(files, file =>
+        {
+            using var bitmap = Render(file);
+            var covered = bitmap.Pixels.Average(pixel => pixel.Alpha / 255.0);
+            Assert.InRange(covered, file.EndsWith("-backdrop.svg", StringComparison.Ordinal) ? 1 : 0.1, 1);
+        });
+    }
+
+    [Fact]
+    public void A_used_shape_takes_the_fill_and_the_transforms_around_it()
+    {
+        File.WriteAllText(scratch, """
+            <svg viewBox="0 0 10 10">
+              <defs><rect id="dot" width="1" height="1"/></defs>
+              <g fill="#F00" transform="translate(4 0) scale(2)"><use href="#dot" y="1"/></g>
+            </svg>
+            """);
+
+        using var bitmap = Render(scratch);
+
+        Assert.Equal([SKColors.Red, SKColors.Red], [bitmap.GetPixel(40, 20), bitmap.GetPixel(59, 39)]);
+        Assert.Equal(20 * 20, bitmap.Pixels.Count(pixel => pixel.Alpha > 0));
+    }
+
+    [Theory]
+    [InlineData("<svg viewBox='0 0 9 9'><g>")]
+    [InlineData("<svg/>")]
+    [InlineData("<svg viewBox='0 0 9 9'><text>Hop</text></svg>")]
+    [InlineData("<svg viewBox='0 0 9 9'><path d='M0 0Lx'/></svg>")]
+    [InlineData("<svg viewBox='0 0 9 9'><circle r='4' fill='url(#gone)'/></svg>")]
+    [InlineData("<svg viewBox='0 0 9 9'><g id='a'><use href='#a'/></g></svg>")]
+    public void A_broken_picture_is_refused_by_name(string text)
+    {
+        File.WriteAllText(scratch, text);
+
+        Assert.Contains(scratch, Assert.Throws<InvalidDataException>(() => VectorArt.Load(scratch)).Message);
+    }
+
+    private static SKBitmap Render(string file)
+    {
+        using var art = VectorArt.Load(file);
+        var bitmap = new SKBitmap(100, 100);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        art.Draw(canvas, SKRect.Create(100, 100));
+        return bitmap;
+    }
+}
