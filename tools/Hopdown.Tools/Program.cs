@@ -1,5 +1,10 @@
 using System.CommandLine;
+using Hopdown.Tools.Play;
 using Hopdown.Tools.Sounds;
 
-var root = new RootCommand("Tools for the people who make Hopdown.") { SoundsCommand.Create() };
+var root = new RootCommand("Tools for the people who make Hopdown.")
+{
+    PlayCommand.Create(),
+    SoundsCommand.Create(),
+};
 return root.Parse(args).Invoke();

@@ -1,7 +1,7 @@
 namespace Hopdown.Game.Datas;
 
 /// <summary>One level, as its file holds it.</summary>
-public class MapInfo
+public class MapInfo : IChecked
 {
     /// <summary>The number as authored. The file's name, not this, decides which level it is.</summary>
     public int id;
@@ -19,4 +19,6 @@ public class MapInfo
     public List<SpawnerInfo> spawners = [];
     public List<BlockIceInfo> blockIces = [];
     public List<BarrierInfor> barriers = [];
+
+    void IChecked.Check() => LevelCheck.Run(this);
 }

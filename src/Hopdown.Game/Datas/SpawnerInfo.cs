@@ -1,5 +1,3 @@
-using Hopdown.Game.GamePlay;
-
 namespace Hopdown.Game.Datas;
 
 public sealed class SpawnerInfo : EntityInfo

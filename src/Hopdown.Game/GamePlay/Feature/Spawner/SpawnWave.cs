@@ -1,0 +1,7 @@
+namespace Hopdown.Game.GamePlay;
+
+public sealed class SpawnWave
+{
+    public GameColor color;
+    public int count;
+}

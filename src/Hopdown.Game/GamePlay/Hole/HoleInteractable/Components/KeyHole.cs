@@ -1,0 +1,41 @@
+namespace Hopdown.Game.GamePlay;
+
+/// <summary>Holds a key over a hole. The first landing of the hole's colour, in any hole, opens the locks of the key's colour.</summary>
+public sealed class KeyHole : HoleComponent<HoleInfor>
+{
+    public KeyInholeIn Key = null!;
+
+    private bool isUsed;
+
+    protected override void OnCreate() => Observer.Instance.AddObserver(ObserverKey.ON_PEOPLE_MOVE_TO_HOLE_FINISH, OnPeopleEnter);
+
+    protected override void OnDestroy() => Observer.Instance.RemoveObserver(ObserverKey.ON_PEOPLE_MOVE_TO_HOLE_FINISH, OnPeopleEnter);
+
+    public override void Init()
+    {
+        HoleInteractable.Key.Object.Active = true;
+        Key = HoleInteractable.Key.Object.Get<KeyInholeIn>();
+        Key.Color = Info.colorKey;
+        Key.SetColor();
+    }
+
+    public void OnPeopleEnter(object? data)
+    {
+        if (isUsed || data is not PeopleMoveToHoleFinishParams landing || landing.people?.Color != HoleInteractable.Color)
+            return;
+        isUsed = true;
+        foreach (var hole in MapManager.Instance.holeList.Where(hole => hole.Color == Info.colorKey))
+        {
+            Key.MoveToUnlock(hole.LockHole);
+            hole.LockHole.Object.Get<Lock>().Rotate(0.5f);
+
+            // The locked hole owns the wait: this one may be a counted hole that closes meanwhile.
+            hole.After(1, () =>
+            {
+                hole.canEnter = hole.Counter is not { HoleCount: <= 0 };
+                Key.Object.Active = false;
+                hole.LockHole.Object.Active = false;
+            });
+        }
+    }
+}

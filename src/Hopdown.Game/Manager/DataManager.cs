@@ -1,0 +1,101 @@
+namespace Hopdown.Game.Manager;
+
+/// <summary>The player's lasting state. Every change is stored at once, and changes of counts are published.</summary>
+public sealed partial class DataManager : SingletonBehaviour<DataManager>
+{
+    private int coin;
+    private int heart;
+    private int extraSlotCount;
+    private int rainbowHoleCount;
+    private int ufoCount;
+    private int isOpenMusic;
+    private int isOpenSFX;
+    private int isOnVibrate;
+
+    public int Coin
+    {
+        get => coin;
+        set => Change("Coin", coin = value, ObserverKey.ON_CHANGE_COIN);
+    }
+
+    public int Heart
+    {
+        get => heart;
+        set => Change("Heart", heart = Math.Clamp(value, 0, GlobalVar.MAX_HEART), ObserverKey.ON_CHANGE_HEART);
+    }
+
+    public int ExtraSlotCount
+    {
+        get => extraSlotCount;
+        set => Change("ExtraSlotCount", extraSlotCount = value, ObserverKey.ON_CHANGE_EXTRA_SLOT);
+    }
+
+    public int RainbowHoleCount
+    {
+        get => rainbowHoleCount;
+        set => Change("RainbowHoleCount", rainbowHoleCount = value, ObserverKey.ON_CHANGE_RAINBOW_HOLE);
+    }
+
+    public int UfoCount
+    {
+        get => ufoCount;
+        set => Change("UfoCount", ufoCount = value, ObserverKey.ON_CHANGE_UFO);
+    }
+
+    public int IsOpenMusic
+    {
+        get => isOpenMusic;
+        set => Preferences.Store("IsOpenMusic", isOpenMusic = value);
+    }
+
+    public int IsOpenSFX
+    {
+        get => isOpenSFX;
+        set => Preferences.Store("IsOpenSFX", isOpenSFX = value);
+    }
+
+    public int IsOnVibrate
+    {
+        get => isOnVibrate;
+        set => Preferences.Store("IsOnVibrate", isOnVibrate = value);
+    }
+
+    /// <summary>The real time at which the rating prompt was last put off. It is not stored.</summary>
+    public float LastTimeShowRateUs { get; set; }
+
+    protected override void OnCreate()
+    {
+        LastTimeShowRateUs = (float)Clock.RealTime - PopupRateUs.Gap;
+        coin = Preferences.Number("Coin", 100);
+        heart = Math.Clamp(Preferences.Number("Heart", GlobalVar.MAX_HEART), 0, GlobalVar.MAX_HEART);
+        extraSlotCount = Preferences.Number("ExtraSlotCount");
+        rainbowHoleCount = Preferences.Number("RainbowHoleCount");
+        ufoCount = Preferences.Number("UfoCount");
+        isOpenMusic = Preferences.Number("IsOpenMusic", 1);
+        isOpenSFX = Preferences.Number("IsOpenSFX", 1);
+        isOnVibrate = Preferences.Number("IsOnVibrate", 1);
+        CreditHeartsRegainedWhileClosed();
+        CreateInstance(false);
+    }
+
+    public int GetCurrentLevel() => Preferences.Number("CurrentLevel", 1);
+
+    public void SetCurrentLevel(int level) => Preferences.Store("CurrentLevel", Math.Max(1, level));
+
+    /// <summary>Adds to the stock of the booster with an item name.</summary>
+    public void GrantBoosters(string itemName, int count)
+    {
+        if (itemName == BoosterSO.ExtraSlot)
+            ExtraSlotCount += count;
+        else if (itemName == BoosterSO.RainbowHole)
+            RainbowHoleCount += count;
+        else if (itemName == BoosterSO.Ufo)
+            UfoCount += count;
+    }
+
+    private static void Change(string storedKey, int value, ObserverKey eventKey)
+    {
+        Preferences.Store(storedKey, value);
+        Observer.Instance.Notify(eventKey, value);
+    }
+}

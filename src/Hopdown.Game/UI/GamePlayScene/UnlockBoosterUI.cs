@@ -1,0 +1,56 @@
+namespace Hopdown.Game.UI;
+
+/// <summary>Gives the player two of a new booster, and leads the first press to its button.</summary>
+public sealed class UnlockBoosterUI : UnlockUIBase
+{
+    public const int Gift = 2;
+
+    public required Template tutRainbow;
+    public required TutorialMask tutorialMask;
+    public required Button booster1Btn;
+    public required Button booster2Btn;
+    public required Button booster3Btn;
+
+    private Button? currentBtn;
+    private SceneObject? tut1;
+
+    protected override void OnStart() => Observer.Instance.AddObserver(ObserverKey.ON_CLICK_HOLE, OnRemoveTutRainbow);
+
+    protected override void OnDestroy() => Observer.Instance.RemoveObserver(ObserverKey.ON_CLICK_HOLE, OnRemoveTutRainbow);
+
+    public override void OnActionButtonClick()
+    {
+        Preferences.Store(TutorialManager.UnlockKey(info.itemName), 1);
+        DataManager.Instance.GrantBoosters(info.itemName, Gift);
+        currentBtn = info.itemName switch
+        {
+            BoosterSO.ExtraSlot => booster1Btn,
+            BoosterSO.RainbowHole => booster2Btn,
+            _ => booster3Btn,
+        };
+        currentBtn.Clicked.Add(OnClickItem);
+        tutorialMask.SetTarget(currentBtn);
+        tutorialMask.Object.Active = true;
+        tutorialMask.tutText.Text = info.itemDesc;
+        Object.Active = false;
+    }
+
+    public void OnClickItem()
+    {
+        currentBtn?.Clicked.Remove(OnClickItem);
+        if (currentBtn == booster2Btn)
+        {
+            GamePlaySceneUI.Instance.listItemUI.DisableAllButtons();
+            tut1 = tutRainbow.Create();
+        }
+        tutorialMask.Object.Active = false;
+        TutorialManager.Instance.IsShowTutorial = false;
+        TutorialManager.Instance.OnDestroyBlockClick(this);
+    }
+
+    public void OnRemoveTutRainbow(object? data)
+    {
+        GamePlaySceneUI.Instance.listItemUI.EnableAllButtons();
+        tut1?.Destroy();
+    }
+}

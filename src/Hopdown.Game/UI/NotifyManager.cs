@@ -1,0 +1,6 @@
+namespace Hopdown.Game.UI;
+
+public sealed class NotifyManager : SingletonBehaviour<NotifyManager>
+{
+    public required NotifyUI notify;
+}

@@ -1,0 +1,34 @@
+namespace Hopdown.Services.Ads;
+
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}
+
+public enum AdEventKind
+{
+    Loaded,
+    LoadFailed,
+    Displayed,
+    DisplayFailed,
+    Clicked,
+    Hidden,
+    RewardReceived,
+    RevenuePaid,
+}
+
+public enum AdError
+{
+    None,
+    NoFill,
+    UnknownUnit,
+    NotReady,
+    AlreadyShowing,
+}
+
+/// <param name="Revenue">In US dollars.</param>
+public sealed record AdInfo(string Network, string Unit, string Format, double Revenue);
+
+public sealed record AdEvent(AdEventKind Kind, AdInfo Info, AdError Error = AdError.None);
