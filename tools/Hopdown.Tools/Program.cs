@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Hopdown.Tools.Bench;
 using Hopdown.Tools.Levels;
 using Hopdown.Tools.Play;
 using Hopdown.Tools.Sounds;
@@ -9,5 +10,6 @@ var root = new RootCommand("Tools for the people who make Hopdown.")
     GenerateCommand.Create(),
     GradeCommand.Create(),
     SoundsCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

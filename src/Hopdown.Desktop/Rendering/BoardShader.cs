@@ -35,7 +35,7 @@ internal sealed unsafe class BoardShader
             vec3 world = vec4(p, 1.0) * toWorld;
             if (onFloor) world.y = 0.035;
             gl_Position = toClip * vec4(world, 1.0);
-            facing = vec4(normal.x, swing * normal.yz, 0.0) * toWorld;
+            facing = shell > 0.0 ? vec3(0.0, 1.0, 0.0) : vec4(normal.x, swing * normal.yz, 0.0) * toWorld;
             base = shell > 0.0 ? color : paint * mix(vec4(1.0), color, dyeJointSwing.x);
             surface = glossRim;
         }
@@ -53,7 +53,7 @@ internal sealed unsafe class BoardShader
 
         void main() {
             vec3 n = normalize(facing);
-            float light = min(0.58 + 0.5 * dot(n, toLight), 1.03);
+            float light = min(0.64 + 0.43 * dot(n, toLight), 1.05);
             light *= 1.0 - surface.y * smoothstep(0.72, 0.12, dot(n, toViewer));
 
             // Shade deepens a colour instead of greying it.

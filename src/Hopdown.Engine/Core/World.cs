@@ -91,5 +91,6 @@ public static class World
         Scene.DestroyNow();
         Scene = new SceneObject(name);
         Scene.With(build()).HangUnder(Root);
+        Log.Info($"Scene: {name}");
     }
 }

@@ -4,7 +4,7 @@ namespace Hopdown.Game.Templates;
 internal static class Palette
 {
     public static readonly Rgba[] Puzzle =
-        [.. new uint[] { 0x2F4BE0, 0x2FB84E, 0x5ADCFA, 0xFF9022, 0xFF92D0, 0x9A4BE6, 0xDE2634, 0xFFE23C }.Select(rgb => Rgba.Hex(rgb))];
+        [.. new uint[] { 0x2F52EC, 0x36C455, 0x62E0FF, 0xFF9022, 0xFF9AD4, 0xAC5CF2, 0xEC2C3A, 0xFFE640 }.Select(rgb => Rgba.Hex(rgb))];
 
     public static readonly Rgba Pit = Rgba.Hex(0x15102B);
     public static readonly Rgba Steel = Rgba.Hex(0xD5DAE8);
@@ -14,14 +14,14 @@ internal static class Palette
 
     public static readonly Material Matt = new(Rgba.White);
     public static readonly Material Toy = new(Rgba.White, Gloss: 0.3f, Rim: 0.25f);
-    public static readonly Material Figure = new(Rgba.White, Gloss: 0.28f, Rim: 0.62f);
+    public static readonly Material Figure = new(Rgba.White, Gloss: 0.28f, Rim: 0.55f);
     public static readonly Material Glass = new(Rgba.White, Gloss: 0.6f, Finish: Finish.Glass);
     public static readonly Material Shadow = new(Rgba.Hex(0x232864, 0.55f), Finish: Finish.Shadow);
 
     public static GameAsset Catalogue() => new()
     {
         boxColors = [.. Puzzle.Select(color => color.Toward(Rgba.White, 0.72f)), Rgba.Hex(0xBAC4FA)],
-        boxOutlineColors = [.. Puzzle.Select(color => color.Toward(Rgba.Black, 0.14f)), Tray],
+        boxOutlineColors = [.. Puzzle.Select(color => color.Toward(Rgba.Black, 0.06f + (0.22f * color.G))), Tray],
         peopleMaterials = [.. Puzzle.Select(color => Figure with { Color = color })],
         holeMaterials = [.. Puzzle.Select(color => new Material(color, Gloss: 0.45f, Rim: 0.3f))],
         hiddenPeopleTemplate = PeopleTemplates.Cover,

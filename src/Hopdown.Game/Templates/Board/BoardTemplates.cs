@@ -18,10 +18,12 @@ internal static class BoardTemplates
         .Build();
 
     private static readonly Mesh IceCube = new MeshBuilder()
-        .Painted(point => Rgba.Hex(0xD8F4FF, point.Y > 1.34f ? 0.36f : 0.74f)).Block(new(2.02f, 1.35f, 1.96f), 0.3f, 0.24f)
-        .Painted(Rgba.Hex(0xFFFFFF, 0.85f)).Stroke(1.37f, 0.13f, new(-0.72f, 0.1f), new(-0.1f, 0.72f))
-        .Stroke(1.37f, 0.07f, new(-0.72f, 0.45f), new(-0.45f, 0.72f))
-        .Stroke(1.37f, 0.07f, new(0.35f, -0.7f), new(0.72f, -0.33f))
+        .Painted(Rgba.Hex(0x6FB9E8, 0.9f)).Frame(new(1.38f, 1.3f), 3, new(0.31f, 0), new(0.31f, 0.16f))
+        .Painted(point => point.Y is > 0.5f and < 1.11f ? Rgba.Hex(0xF2FCFF, 0.85f) : Rgba.Hex(0x9FDCFF, 0.26f))
+        .Block(new(1.98f, 1.12f, 1.9f), 0.3f, 0.16f)
+        .Painted(Rgba.Hex(0x5AA8DE, 0.9f)).Frame(new(1.38f, 1.3f), 3, new(0.31f, 1.13f), new(0.25f, 1.13f))
+        .Painted(Rgba.Hex(0xFFFFFF, 0.9f)).Stroke(1.14f, 0.12f, new(-0.74f, 0.25f), new(-0.3f, 0.72f))
+        .Stroke(1.14f, 0.07f, new(0.45f, -0.68f), new(0.74f, -0.38f))
         .Build();
 
     private static readonly Mesh GatePlate = Striped(
@@ -39,9 +41,9 @@ internal static class BoardTemplates
 
     public static Template<BlockIce> Ice { get; } = new(() =>
     {
-        var count = Parts.Counter("", 78, Rgba.Hex(0x2C6C9E));
+        var count = Parts.Counter("", 72, Rgba.Hex(0x1F5A8C));
         var cube = Parts.Model("Cube", IceCube, Palette.Glass, Middle);
-        cube.Object.With(Parts.Sign(count, new Vector3(0, 0.6f, -0.9f)));
+        cube.Object.With(Parts.Sign(count, new Vector3(0, 0.7f, -0.12f)));
         return Parts.Node("Ice").With(cube.Object).Add(new BlockIce { countText = count, model = cube.Transform });
     });
 

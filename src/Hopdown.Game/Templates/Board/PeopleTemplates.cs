@@ -38,10 +38,10 @@ internal static class PeopleTemplates
             .Dyed(0.93f).At(Figure.BodyCentre).Ball(Figure.BodyRadii, 8, 4);
         foreach (var side in (int[])[-1, 1])
         {
-            mesh.Dyed().Jointed(0.7f, side).At(side * 0.3f, 0.56f, -0.03f, new Vector3(0, 0, side * 32)).Ball(new(0.105f, 0.21f, 0.105f), 5, 3)
-                .Dyed(0.82f).Jointed(0.36f, -side).At(side * 0.125f, 0.16f, -0.05f).Ball(new(0.125f, 0.22f, 0.135f), 5, 3)
+            mesh.Dyed().Jointed(0.6f, side).At(side * 0.3f, 0.47f, -0.04f, new Vector3(0, 0, side * 40)).Ball(new(0.1f, 0.2f, 0.1f), 5, 3)
+                .Dyed(0.86f).Jointed(0.32f, -side).At(side * 0.135f, 0.14f, -0.05f).Ball(new(0.12f, 0.19f, 0.12f), 5, 3)
                 .Painted(Palette.Pit).Jointed(0, 0)
-                .At(Figure.HeadCentre + new Vector3(side * 0.11f, 0.15f, -0.196f), new Vector3(-52, -side * 25, 0))
+                .At(Figure.HeadCentre + new Vector3(side * 0.105f, 0.135f, -0.168f), new Vector3(-52, -side * 25, 0))
                 .Lathe(6, new(0.056f, 0), new(0, 0.025f));
         }
         return mesh.Build();
@@ -51,10 +51,10 @@ internal static class PeopleTemplates
     {
         var hook = MeshBuilder.Arc(new(0, 0.085f), new(0.095f), 185, -55, 6);
         return new MeshBuilder()
-            .Painted(Rgba.Hex(0x8D93AB)).Lathe(9, new(0.36f, 0), new(0.33f, 0.3f), new(0.17f, 0.85f))
-            .Painted(Rgba.Hex(0xA9AEC2)).At(0, 0.92f, 0, new Vector3(12, 0, 0))
-            .Lathe(10, new(0.12f, -0.28f), new(0.31f, -0.14f), new(0.34f, 0.04f), new(0.2f, 0.28f), new(0, 0.5f))
-            .Painted(Palette.Charcoal).At(0, 1.15f, -0.26f, new Vector3(-45, 0, 0)).Lathe(10, new(0.27f, 0), new(0, 0))
+            .Painted(Rgba.Hex(0xA3A9C0)).Lathe(9, new(0.4f, 0.02f), new(0.33f, 0.25f), new(0.15f, 0.66f))
+            .Painted(Rgba.Hex(0xC6CBDD)).At(0, 0.74f, -0.04f, new Vector3(12, 0, 0))
+            .Lathe(10, new(0.12f, -0.22f), new(0.33f, -0.12f), new(0.35f, 0.04f), new(0.2f, 0.22f), new(0, 0.42f))
+            .Painted(Palette.Charcoal).At(0, 0.98f, -0.27f, new Vector3(-42, 0, 0)).Lathe(10, new(0.25f, 0), new(0, 0))
             .Painted(Rgba.White).Stroke(0.02f, 0.075f, [.. hook, new(0, -0.035f), new(0, -0.085f)])
             .Stroke(0.02f, 0.085f, new(0, -0.125f), new(0, -0.205f))
             .Build();

@@ -10,17 +10,19 @@ internal static class SpawnerTemplates
             .Painted(Casing).Block(new(1.92f, 0.6f, 1.92f), 0.42f, 0.18f)
             .Painted(Palette.Pit).At(0, 0, 0.72f).Block(new(1.1f, 0.4f, 0.52f), 0.08f, 0.06f, steps: 1)
             .At(0, 0.62f, 0.3f).Painted(Rgba.White),
-        width: 0.56f);
+        width: 0.56f, length: 0.54f);
 
     private static readonly Mesh Stand = Arrow(
         new MeshBuilder()
-            .Painted(Rgba.Hex(0xAEB6E4)).Plate(new(1.5f), 0.2f, 0.015f)
-            .Painted(Casing).Frame(new(1.5f), 3, Tube(0.1f)).Frame(new(1.5f), 3, Tube(1.35f))
-            .At(0, 1.46f, 0.62f).Flat(-0.01f, new(-0.62f, -0.08f), new(0.62f, -0.08f), new(0, 0.68f))
+            .Painted(Rgba.Hex(0xC9D0F5)).Plate(new(1.5f), 0.2f, 0.04f)
+            .Painted(Casing).Frame(new(1.3f), 3, [new(0.34f, 0), .. MeshBuilder.Arc(new(0.27f, 0.26f), new(0.07f), 0, 180, 4), new(0.2f, 0)])
+            .At(0, 1.16f, 0.5f).Flat(-0.01f, new(-0.62f, -0.1f), new(0.62f, -0.1f), new(0, 0.7f))
             .Painted(Rgba.White),
-        width: 0.44f);
+        width: 0.4f, length: 0.52f);
 
-    private static readonly Mesh Panes = new MeshBuilder().Painted(Rgba.Hex(0xE6EBFF, 0.26f)).Block(new(1.9f, 1.35f, 1.9f), 0.2f, 0.05f).Build();
+    private static readonly Mesh Panes = new MeshBuilder()
+        .Painted(point => Rgba.White.Faded(point.Y is > 0.5f and < 1.11f ? 0.6f : 0.06f)).Block(new(1.88f, 1.12f, 1.88f), 0.3f, 0.12f)
+        .Build();
 
     public static Template<PeopleSpawner> Normal { get; } = new(() =>
     {
@@ -35,12 +37,10 @@ internal static class SpawnerTemplates
     {
         var stand = Parts.Model("Visual", Stand, Palette.Toy, BoardTemplates.Middle);
         var waves = Parts.Counter("", 72, Palette.Pit);
-        stand.Object.With(Parts.Model("Panes", Panes, Palette.Glass).Object);
-        return Parts.Node("GlassSpawner").With(stand.Object, Parts.Sign(waves, new Vector3(0.5f, 0.3f, -0.35f)))
+        stand.Object.With(Parts.Model("Panes", Panes, Palette.Glass).Object, Parts.Sign(waves, new Vector3(0, 0.9f, -0.5f)));
+        return Parts.Node("GlassSpawner").With(stand.Object)
             .Add(new TransparentSpawner { Render = stand, visual = stand.Transform, spawnText = waves });
     });
 
-    private static Vector2[] Tube(float y) => MeshBuilder.Arc(new(0.16f, y), new(0.075f), -90, 270, 5);
-
-    private static Mesh Arrow(MeshBuilder mesh, float width) => mesh.Flat(0, new(-width, 0), new(width, 0), new(0, 0.54f)).Build();
+    private static Mesh Arrow(MeshBuilder mesh, float width, float length) => mesh.Flat(0, new(-width, 0), new(width, 0), new(0, length)).Build();
 }

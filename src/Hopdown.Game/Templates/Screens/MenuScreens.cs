@@ -59,8 +59,8 @@ internal static class MenuScreens
     /// <summary>The chosen tab's button is the one that is off, so it must not look it.</summary>
     private static (Button, UiRect) Tab(string icon, string name, float x)
     {
-        var glyph = Kit.Art(icon, (0, 0), 96);
-        var face = Kit.Group((0, 22), glyph, Kit.Heading(name, Theme.Small, (0, -84), 300));
+        var glyph = Kit.Art(icon, (0, 0), 88);
+        var face = Kit.Group((0, 10), glyph, Kit.Heading(name, Theme.Small, (0, -78), 300));
         return (Kit.Pressable(Kit.Panel(null, (x, 40), (470, 200)).Holding(face), face, greysOut: false), glyph.Rect);
     }
 }

@@ -1,0 +1,37 @@
+using Hopdown.Tools.Play;
+
+namespace Hopdown.Tools.Bench;
+
+/// <summary>The cost of the game's own work. The first tap measured is the first of the process.</summary>
+internal static class UpdateBench
+{
+    private const int Rounds = 30;
+    private const int RestingFrames = 600;
+
+    public static void Run()
+    {
+        var taps = new Samples("frame with the worst tap (416 candidates)");
+        var walking = new Samples("frame with 32 walkers");
+        long allocated = 0;
+        for (var round = 0; round < Rounds; round++)
+        {
+            using var game = new HeadlessGame(round);
+            game.PlayLevel(BenchBoards.Crowd());
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Host.RunFor(RestingFrames / 60f);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+
+            // A player does not tap within a second of starting the program.
+            Thread.Sleep(round == 0 ? 1000 : 0);
+            var hole = HeadlessGame.PointOfHole(round % 4);
+            taps.Time(() => game.Host.Tap(hole));
+
+            // Nobody has landed yet in these frames.
+            for (var frame = 0; frame < 25; frame++)
+                walking.Time(game.Host.Step);
+        }
+        Console.WriteLine(taps);
+        Console.WriteLine(walking);
+        Console.WriteLine($"allocated in {Rounds * RestingFrames} frames at rest: {allocated} bytes");
+    }
+}

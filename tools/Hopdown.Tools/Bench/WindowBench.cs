@@ -1,0 +1,70 @@
+using Hopdown.Desktop;
+using Hopdown.Game.GamePlay;
+using Hopdown.Game.Manager;
+using Hopdown.Game.Others;
+using Hopdown.Tools.Play;
+
+namespace Hopdown.Tools.Bench;
+
+/// <summary>Whole frames in the real window: update, drawing and presenting.</summary>
+internal static class WindowBench
+{
+    private const int Frames = 300;
+    private const int Loads = 100;
+    private const int CrowdLevel = 1000;
+
+    public static void Run()
+    {
+        var data = Directory.CreateTempSubdirectory("hopdown-bench-");
+        using (var game = new WindowedGame(new LaunchOptions { DataFolder = data.FullName, Size = (540, 960) }, _ => { }))
+        {
+            Preferences.Store("Consent", 1);
+            var levels = Directory.GetFiles(Content.PathOf("levels")).Select(TextAsset.FromFile);
+            Content.DefineGroup(DataManager.MapGroup, [.. levels, Crowd(0, 416), Crowd(1, 40)]);
+            RunIntoLevel(game);
+
+            var maps = DataManager.Instance.Maps;
+            var fullest = Enumerable.Range(1, maps.Count - 2).MaxBy(level => maps[DataManager.LevelName(level)].people.Count);
+            foreach (var level in (int[])[fullest, CrowdLevel, CrowdLevel + 1])
+                TimeFrames(game, level);
+
+            for (var load = 1; load <= Loads; load++)
+            {
+                Load(game, load);
+                if (load % 20 == 0 || load == 1)
+                    Console.WriteLine($"resident after {load} level loads: {Environment.WorkingSet >> 20} MB");
+            }
+        }
+        data.Delete(recursive: true);
+    }
+
+    private static TextAsset Crowd(int index, int people) => new(DataManager.LevelName(CrowdLevel + index), "crowd", () => BenchBoards.Crowd(people));
+
+    private static void TimeFrames(WindowedGame game, int level)
+    {
+        Load(game, level);
+        var frames = new Samples($"drawn frame, {(level < CrowdLevel ? $"level {level}" : "20 x 24")}, {GameManager.Instance.LevelData.people.Count} people");
+        long allocated = 0;
+        Action runFrame = () =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.RunFrame();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        };
+        for (var frame = 0; frame < Frames; frame++)
+            frames.Time(runFrame);
+        Console.WriteLine($"{frames}; {game.Renderer.BoardDrawCalls} board draw calls; {allocated} bytes allocated in the last");
+    }
+
+    private static void Load(WindowedGame game, int level)
+    {
+        DataManager.Instance.SetCurrentLevel(level);
+        SceneUtils.GoToGamePlayScene();
+        RunIntoLevel(game);
+    }
+
+    private static void RunIntoLevel(WindowedGame game)
+    {
+        while (game.RunFrame() && !(HeadlessGame.IsInLevel && MapManager.Instance.IsComplete)) { }
+    }
+}
