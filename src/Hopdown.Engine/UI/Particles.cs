@@ -13,7 +13,7 @@ public sealed class Particles : Widget
     public int Amount { get; init; } = 110;
 
     /// <summary>The fastest launch, in units per second.</summary>
-    public float Speed { get; init; } = 2300;
+    public float Speed { get; init; } = 3000;
 
     public float Lifetime { get; init; } = 4.5f;
 
@@ -41,7 +41,7 @@ public sealed class Particles : Widget
         for (var i = 0; i < Amount; i++)
         {
             var (sin, cos) = MathF.SinCos(Chance.Between(-1.2f, 1.2f));
-            var velocity = new Vector2(sin * 0.7f, cos) * Chance.Between(0.15f, 1) * Speed;
+            var velocity = new Vector2(sin * 0.55f, cos) * MathF.Sqrt(Chance.Between(0.05f, 1)) * Speed;
             scraps[i] = (velocity, Chance.Between(4, 10), Colors[i % Colors.Count]);
         }
     }

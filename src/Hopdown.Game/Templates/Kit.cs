@@ -92,7 +92,7 @@ internal static partial class Kit
         var message = Label("", Theme.Body, Rgba.White, (0, 0), (700, 110));
         var pill = new Shape(Theme.Deep, 60) { Border = Rgba.White, BorderWidth = 6 };
         var toast = Panel(pill, (0, 0), (760, 130)).Holding(message).As(new NotifyUI { messageText = message }).Hidden();
-        return Group((0, 250), toast).As(new NotifyManager { notify = toast });
+        return Group((0, -750), toast).As(new NotifyManager { notify = toast });
     }
 
     /// <summary>A popup, switched off. The content's places count from the middle of its light page.</summary>

@@ -34,6 +34,7 @@ public static class Theme
     internal static readonly Rgba Mist = Rgba.Hex(0xDDE3F8);
     internal static readonly Rgba Sky = Rgba.Hex(0x9FB0F8);
     internal static readonly Rgba Gold = Rgba.Hex(0xFFD84A);
+    internal static readonly Rgba Bronze = Rgba.Hex(0x8A4304);
     internal static readonly Rgba Dim = Rgba.Hex(0x191B4B, 0.8f);
 
     internal static readonly Skin Plain = new(Rgba.Hex(0x8793FF), Rgba.Hex(0x5865E8), Rgba.Hex(0x3A41AE));

@@ -66,7 +66,7 @@ internal static class Prompts
     private static Image Announcement(string headline, Image picture, params ReadOnlySpan<Component> rest) => Kit.Dim(0.92f)
         .Holding(
             Kit.Group((0, 160), Kit.Rays((0, 0), 860), picture).Also(new UIAppearScale()),
-            Kit.Label(headline, 112, Theme.Gold, (0, 570), (1000, 160), Theme.Reward.Lip).Also(new UIAppearScale()))
+            Kit.Label(headline, 112, Theme.Gold, (0, 570), (1000, 160), Theme.Bronze).Also(new UIAppearScale()))
         .Holding(rest)
         .Hidden();
 

@@ -6,7 +6,7 @@ internal static class WinScreen
 
     public static LevelCompletedUI Build(CollectingAnimation coinFlyIn)
     {
-        var title = Kit.Label("Level complete!", 112, Theme.Gold, (0, 520), (1000, 160), Theme.Reward.Lip)
+        var title = Kit.Label("Level complete!", 112, Theme.Gold, (0, 520), (1000, 160), Theme.Bronze)
             .Also(new UIAppearScale());
         var reward = Kit.Heading("", 104, (0, -170), 400);
         var coin = Kit.Art("coin", (0, 20), 250).Also(new UIApearRotation { startAngle = new(0, 0, 120), duration = 0.6f, ease = Ease.OutBack });
