@@ -19,6 +19,7 @@ public sealed class WindowedGame : IDisposable
 
     public WindowedGame(LaunchOptions options, Action<LogEntry> log)
     {
+        Precompiler.Start();
         window = new GameWindow(options.Size);
         var hostOptions = new HostOptions
         {

@@ -19,7 +19,7 @@ internal static class GamePlayScene
             map.Object,
             boxes.Object,
             Parts.Alone(new Table()),
-            Parts.Alone(new AstarPathFinding()),
+            Parts.Alone(new AstarPathFinding()).With(new Rehearsal()),
             Parts.Alone(new ObjectPooler
             {
                 pools = [new() { template = PeopleTemplates.Puff, size = 32 }, new() { template = CarrierTemplates.Small }],

@@ -1,3 +1,4 @@
+using Hopdown.Desktop;
 using Hopdown.Tools.Play;
 
 namespace Hopdown.Tools.Bench;
@@ -12,6 +13,7 @@ internal static class UpdateBench
     {
         var taps = new Samples("frame with the worst tap (416 candidates)");
         var walking = new Samples("frame with 32 walkers");
+        var compiling = Precompiler.Start();
         long allocated = 0;
         for (var round = 0; round < Rounds; round++)
         {
@@ -21,8 +23,8 @@ internal static class UpdateBench
             game.Host.RunFor(RestingFrames / 60f);
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
 
-            // A player does not tap within a second of starting the program.
-            Thread.Sleep(round == 0 ? 1000 : 0);
+            // In the window this is done while the start-up screen shows.
+            compiling.Wait();
             var hole = HeadlessGame.PointOfHole(round % 4);
             taps.Time(() => game.Host.Tap(hole));
 

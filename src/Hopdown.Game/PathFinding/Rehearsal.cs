@@ -1,0 +1,24 @@
+namespace Hopdown.Game.PathFinding;
+
+/// <summary>
+/// Searches and sorts once, to no effect, when a board is complete. That starts the worker threads and compiles the
+/// search, which the player's first tap would otherwise have to wait for.
+/// </summary>
+internal sealed class Rehearsal : Component
+{
+    protected override void OnStart() => Run(Rehearse());
+
+    private static IEnumerator<Wait> Rehearse()
+    {
+        var map = MapManager.Instance;
+        while (!map.IsComplete)
+            yield return Wait.Frame;
+
+        foreach (var hole in map.holeList)
+        {
+            var people = GameManager.Instance.GetPeopleCanMoveToHole(map.GetPeople(hole.Color));
+            AstarPathFinding.Instance.Pathfinding(people, hole);
+            GameManager.Instance.SortPeople(people, hole);
+        }
+    }
+}
