@@ -7,8 +7,8 @@ internal sealed record Skin(Rgba Top, Rgba Bottom, Rgba Lip);
 public static class Theme
 {
     /// <summary>What the header and the booster bar keep for themselves at the top and the bottom of a level.</summary>
-    public const float HeaderHeight = 185;
-    public const float BarHeight = 340;
+    public const float HeaderHeight = 180;
+    public const float BarHeight = 332;
 
     internal const float BannerHeight = 120;
     internal const float PopupWidth = 880;

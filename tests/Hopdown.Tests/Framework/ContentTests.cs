@@ -1,0 +1,86 @@
+namespace Hopdown.Tests.Framework;
+
+public sealed class ContentTests
+{
+    private const string Small = "\"mapWidth\":4,\"mapHeight\":4";
+
+    [Theory]
+    [InlineData("{\"mapWidth\":", "mapWidth")]
+    [InlineData("null", "null")]
+    [InlineData("{\"people\":null}", "people")]
+    [InlineData("{\"holeOuts\":[[],null]}", "holeOuts[1]")]
+    [InlineData("{\"mapWidth\":2000000000,\"mapHeight\":2000000000}", "mapWidth")]
+    [InlineData("{" + Small + ",\"people\":[{},{\"position\":{\"x\":4}}]}", "people[1].position")]
+    [InlineData("{\"holeOuts\":[[{\"color\":8}]]}", "holeOuts[0][0].color")]
+    [InlineData("{\"spawners\":[{\"direction\":4}]}", "spawners[0].direction")]
+    [InlineData("{\"holes\":[{\"components\":[{\"type\":\"System.Object\"}]}]}", "holes[0].components[0].type")]
+    [InlineData("{" + Small + ",\"people\":[{\"components\":[{\"type\":\"LockHole\"}]}]}", "people[0].components[0].type")]
+    [InlineData("{\"holes\":[{\"components\":[{\"type\":\"KeyHole\"}]}]}", "dataType")]
+    [InlineData("{\"holes\":[{\"components\":[{\"type\":\"CloseHole\",\"dataType\":\"HoleCount\",\"data\":\"{}\"}]}]}", "holeCount")]
+    public void A_bad_level_is_refused_by_file_and_field_and_play_goes_on_with_the_next(string json, string field)
+    {
+        using var game = new TestGame().Storing(("Consent", 1), ("CurrentLevel", 2)).Boot();
+        var good = ContentJson.Write(TestGame.EasyWin);
+        game.SetLevels((1, good), (2, json), (3, good), (4, good));
+        game.WaitForLevel();
+
+        Assert.StartsWith("Map2.json", game.Errors.First());
+        Assert.Contains(field, game.Errors.First());
+        Assert.True(game.Shows("Level 3"));
+        game.TapHole(0);
+        Assert.Equal(4, game.Data.GetCurrentLevel());
+    }
+
+    [Fact]
+    public void A_level_past_the_last_falls_back_and_no_level_at_all_ends_the_game()
+    {
+        using (var game = new TestGame().Storing(("Consent", 1), ("CurrentLevel", 99)).Boot(levels: _ => TestGame.EasyWin))
+        {
+            game.WaitForLevel();
+            game.TapHole(0);
+            Assert.Equal(("won", 20), (game.Result, game.Data.GetCurrentLevel()));
+        }
+        using var empty = new TestGame().Storing(("Consent", 1)).Boot();
+        empty.SetLevels();
+        empty.Host.RunUntil(() => empty.Host.Device.QuitReason is not null);
+        Assert.Contains("no level", empty.Host.Device.QuitReason);
+    }
+
+    [Fact]
+    public void Absent_keys_keep_their_defaults_and_unknown_ones_are_ignored()
+    {
+        var map = ContentJson.Read<MapInfo>("""{"notes": [1], "holes": [{"position": {"x": -2}}]}""");
+        Assert.Equal((4, 40, "", true), (map.boxCount, map.reward, map.boosterUnlock, map.holes[0].canEnter));
+    }
+
+    [Fact]
+    public void A_built_board_writes_back_the_records_it_was_built_from()
+    {
+        var level = Board.Parse("""
+            r.........
+            RRRRBBBB..
+            RRRRBBBB..
+            RRRRBBBB..
+            RRRRBBBB..
+            """, rows: "r").Hide(0, 4).Counted(0, 5).Key(0, opens: 1).Gate(8, 0, true, 3).Spawner(8, 2, PeopleSpawner.Direction.Up, "rb", glass: true);
+        using var game = TestGame.Play(level);
+        var written = ContentJson.Read<MapInfo>(ContentJson.Write(level));
+        written.people = [game.At(0, 4)!.GetInfo()];
+        written.holes = game.Map.holeList.ConvertAll(hole => hole.GetInfo());
+        written.barriers = game.Map.barrierList.ConvertAll(barrier => barrier.GetInfo());
+        written.spawners = game.Map.spawnerList.ConvertAll(spawner => spawner.GetInfo());
+        Assert.Equal(ContentJson.Write(level), ContentJson.Write(written));
+        Assert.Single(game.At(0, 4)!.Obstacles);
+    }
+
+    [Theory]
+    [InlineData(3, "Hidden People", null)]
+    [InlineData(12, "Ice", "Hidden People")]
+    [InlineData(51, null, "Glass Spawner")]
+    public void The_next_feature_is_the_first_not_yet_behind_the_player(int level, string? next, string? last)
+    {
+        using var game = new TestGame().AsReturningPlayer(("CurrentLevel", level)).Boot().WaitForMenu();
+        Assert.Equal((next, last), (FeatureManager.Instance.GetNextFeature(out var before)?.itemName, before?.itemName));
+        Assert.Empty(game.Errors);
+    }
+}

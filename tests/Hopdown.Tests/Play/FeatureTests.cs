@@ -1,0 +1,136 @@
+using static Hopdown.Game.GamePlay.PeopleSpawner;
+
+namespace Hopdown.Tests.Play;
+
+public sealed class FeatureTests
+{
+    [Fact]
+    public void A_gate_flips_with_each_tap_that_sends_people_until_its_flips_run_out()
+    {
+        using var game = TestGame.Play(Board.Parse("""
+            RRRR##..bBBBB
+            RRRR##...BBBB
+            RRRR...r.BBBB
+            RRRR.....BBBB
+            """, rows: "r b").Gate(4, 0, raised: true, flips: 1));
+        game.TapHole(0);
+        Assert.Equal(1, game.OnBoard(Red));
+        game.TapHoles(1, 0);
+        Assert.Equal(0, game.OnBoard(Red));
+        Assert.Equal([(false, 0.01f)], game.Map.barrierList.Select(gate => (gate.isActive, gate.model.Transform.LocalScale.Y)));
+    }
+
+    [Fact]
+    public void Ice_counts_every_landing_and_a_person_under_two_blocks_waits_for_both()
+    {
+        using var game = TestGame.Play(Board.Parse("""
+            RRRRrr..
+            RRRRr...
+            RRRR.rr.
+            RRRR..r.
+            """, rows: "r").Ice(5, 0, count: 3).Ice(6, 0, count: 5));
+        game.TapHole(0);
+        Assert.Equal(3, game.OnBoard(Red));
+        game.TapHoles(0, 0);
+        Assert.Equal(2, game.OnBoard(Red));
+        Assert.Equal("1", Assert.Single(World.All<BlockIce>()).countText.Text);
+    }
+
+    [Fact]
+    public void A_hidden_person_shows_beside_a_free_cell_or_behind_one_of_its_own_colour()
+    {
+        using var game = TestGame.Play(Board.Parse("""
+            RRRRrbgg
+            RRRRrggg
+            RRRRggbg
+            RRRRrggg
+            """, rows: "r").Hide(5, 3).Hide(6, 3).Hide(6, 2).Hide(7, 0));
+        game.TapHole(0);
+        Assert.Equal([0, 1, 0, 1], new[] { game.At(5, 3), game.At(6, 3), game.At(6, 2), game.At(7, 0) }.Select(person => person!.Obstacles.Count));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spawner_releases_a_wave_whenever_its_four_cells_are_free_and_blocks_when_empty(bool glass)
+    {
+        using var game = TestGame.Play(Board.Parse("""
+            RRRR....
+            RRRR....
+            RRRR.r..
+            RRRR....
+            """, rows: "r").Spawner(6, 0, Direction.Left, "rb", glass));
+        Assert.Equal(glass ? 5 : 1, game.OnBoard(Red));
+        game.TapHole(0);
+        Assert.Equal((Red, "1"), (game.At(4, 0)!.Color, game.Map.spawnerList[0].spawnText!.Text));
+        game.TapHole(0);
+        Assert.Equal((0, 4), (game.OnBoard(Red), game.OnBoard(DarkBlue)));
+        Assert.All(new Cell(6, 0).Square(2), cell => Assert.IsAssignableFrom<PeopleSpawner>(game.Map[cell]));
+    }
+
+    [Fact]
+    public void A_wave_sent_while_it_is_still_sliding_out_leaves_no_ghost()
+    {
+        using var game = TestGame.Play(Board.Parse("""
+            RRRR.....
+            RRRR.....
+            RRRR..r..
+            RRRR.....
+            """, rows: "r").Spawner(7, 0, Direction.Left, "r"));
+        game.PressHole(0);
+        game.TapHole(0);
+        Assert.Equal([[11]], game.FreePlaces);
+        Assert.Empty(game.Map.GridData.OfType<People>());
+        Assert.Equal(4, game.Map.GridData.OfType<PeopleSpawner>().Count());
+    }
+
+    [Fact]
+    public void A_counted_hole_takes_its_number_then_frees_its_cells()
+    {
+        using var game = TestGame.Play(Board.Parse("""
+            BBBBRRRRrb
+            BBBBRRRRr.
+            BBBBRRRRr.
+            BBBBRRRRr.
+            """, rows: "r b").Counted(1, 3));
+        game.PressHole(1);
+        Assert.False(game.Map.holeList[1].canEnter);
+        game.Host.RunUntil(() => game.Map.holeList.Count == 1);
+        game.TapHoles(1, 0);
+        Assert.Equal([[13], [15]], game.FreePlaces);
+        Assert.Single(World.All<HoleInteractable>());
+    }
+
+    [Fact]
+    public void A_walker_whose_hole_has_closed_lands_where_it_stood()
+    {
+        var corridor = new string('.', 30);
+        using var game = TestGame.PlayWithBoosters(Board.Parse($"RRRR{corridor}r\nRRRR{corridor}.\nRRRR{corridor}.\nRRRR{corridor}r", rows: "r").Counted(0, 1));
+        game.PressHole(0);
+        game.Click(game.Bar.ufoBooster.Button);
+        game.PressBoard(new Vector3(34, 0, 3));
+        game.Host.RunUntilRest();
+        Assert.Empty(World.All<HoleInteractable>());
+        Assert.True(game.Shows("14"));
+    }
+
+    [Fact]
+    public void A_key_opens_its_lock_a_second_after_the_landing_even_if_its_own_hole_has_gone()
+    {
+        using var game = TestGame.Play(Board.Parse("""
+            RRRRrbBBBB
+            RRRR..BBBB
+            RRRR..BBBB
+            RRRR..BBBB
+            """, rows: "r b").Counted(0, 1).Key(0, opens: 1));
+        game.TapHole(1);
+        game.PressHole(0);
+        game.Host.RunUntil(() => game.Map.holeList.Count == 1);
+        game.Host.RunFor(0.9f);
+        game.PressHole(1);
+        Assert.Equal(1, game.OnBoard(DarkBlue));
+        game.Host.RunFor(0.1f);
+        game.PressHole(1);
+        Assert.Equal(0, game.OnBoard(DarkBlue));
+    }
+}

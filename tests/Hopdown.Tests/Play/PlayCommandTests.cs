@@ -1,0 +1,47 @@
+namespace Hopdown.Tests.Play;
+
+public sealed class PlayCommandTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void It_prints_the_board_and_each_tap_and_stops_at_the_end()
+    {
+        var level = Board.Parse("""
+            RRRRrBBBB
+            RRRR.BBBB
+            RRRRbBBBB
+            RRRRrBBBB
+            """, rows: "g", boxes: 1).Ice(4, -1, count: 9).Counted(0, 1);
+        var (code, output, _) = Run(ContentJson.Write(level), "0,0,1,1");
+        Assert.Equal(0, code);
+        Assert.Equal("""
+            {"result":"playing","people":[[4,0,6,true],[4,1,0,false],[4,3,6,false]],"open":[0,1],"boxes":[[-1,0]],"rows":[[[1,16]]]}
+            {"result":"playing","people":[[4,0,6,true],[4,1,0,false]],"open":[1],"boxes":[[6,1]],"rows":[[[1,16]]]}
+            {"result":"playing","people":[[4,0,6,true],[4,1,0,false]],"open":[1],"boxes":[[6,1]],"rows":[[[1,16]]]}
+            {"result":"lost","people":[[4,0,6,true]],"open":[1],"boxes":[[6,1]],"rows":[[[1,16]]]}
+
+            """, output);
+    }
+
+    [Theory]
+    [InlineData("{", null)]
+    [InlineData("{}", "0")]
+    [InlineData("{}", "x")]
+    [InlineData("{\"solution\":[-1]}", null)]
+    public void A_bad_file_or_index_is_reported_on_standard_error(string json, string? taps)
+    {
+        var (code, output, errors) = Run(json, taps);
+        Assert.Equal((1, ""), (code, output));
+        Assert.Contains("level.json", errors);
+    }
+
+    private (int Code, string Output, string Errors) Run(string json, string? taps)
+    {
+        using StringWriter output = new(), errors = new();
+        var code = PlayCommand.Run(folder.Write("level.json", json), taps, seed: 0, fps: 60, output, errors);
+        return (code, output.ToString().ReplaceLineEndings("\n"), errors.ToString());
+    }
+}
