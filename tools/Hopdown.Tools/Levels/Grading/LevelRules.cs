@@ -37,9 +37,9 @@ public static class LevelRules
 
     public static bool RepeatsAColor(GameColor[] row) => row.Zip(row.Skip(1)).Any(pair => pair.First == pair.Second);
 
-    // With three boxes the camera comes closer, and boards of middling height push the rows under the header.
+    // With three boxes the camera comes closer, and narrow boards of middling height push the rows under the header.
     private static bool FitsInView(int width, int height, int boxes) =>
-        boxes == 4 || height is <= 12 or >= 18 || width >= height + 2;
+        boxes == 4 || height is <= 12 or >= 18 || width >= 18;
 
     private static bool IsSize(int cells, int most) => cells > 0 && cells <= most && int.IsEvenInteger(cells);
 

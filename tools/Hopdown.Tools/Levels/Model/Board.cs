@@ -78,21 +78,19 @@ public sealed class Board(Layout layout)
     {
         state.People -= movers;
         state.Taps = Math.Min(state.Taps + 1, lastFlip);
-        Vacate(ref state);
-
         state.Landed += movers.Count * Blocks.PeoplePerBlock;
+        if (layout.Holes[hole].Limit is not null)
+            state.Taken[hole] += movers.Count;
+
         foreach (var other in layout.Holes)
         {
             if (other.Key is { } key && other.Color == layout.Holes[hole].Color)
                 state.Unlocked |= Bit(key);
         }
 
-        if (layout.Holes[hole].Limit is not null)
-        {
-            state.Taken[hole] += movers.Count;
-            if (!Stands(state, hole))
-                Vacate(ref state);
-        }
+        // A spawner acts on a walker's very first step, so hidden people never see the gap that it fills.
+        Refill(ref state);
+        state.Hidden -= Empty(state).Grown;
         return state;
     }
 
@@ -126,15 +124,12 @@ public sealed class Board(Layout layout)
         return empty;
     }
 
-    // Hidden people hear of freed cells before the spawners do, so they see a gap that is filled in the same instant.
-    private void Vacate(ref BoardState state)
+    private void Refill(ref BoardState state)
     {
-        var empty = Empty(state);
-        state.Hidden -= empty.Grown;
         for (var i = 0; i < layout.Spawners.Length; i++)
         {
             var spawner = layout.Spawners[i];
-            if (state.Released[i] < spawner.Waves.Length && empty.Overlaps(spawner.Mouth))
+            if (state.Released[i] < spawner.Waves.Length && !state.People.Overlaps(spawner.Mouth))
             {
                 state.Released[i]++;
                 state.People |= spawner.Mouth;
