@@ -19,6 +19,10 @@ public static class Precompiler
             where !method.IsAbstract && !method.ContainsGenericParameters
             select method;
         foreach (var method in methods)
+        {
+            // A virtual method is passed over until something has asked for its address.
+            method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
     });
 }

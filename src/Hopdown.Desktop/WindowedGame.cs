@@ -20,6 +20,7 @@ public sealed class WindowedGame : IDisposable
     public WindowedGame(LaunchOptions options, Action<LogEntry> log)
     {
         Precompiler.Start();
+        NativeHeap.KeepFreedMemory();
         window = new GameWindow(options.Size);
         var hostOptions = new HostOptions
         {

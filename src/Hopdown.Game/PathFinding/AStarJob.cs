@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Runtime.CompilerServices;
 using static Hopdown.Game.PathFinding.AstarCommon;
 
 namespace Hopdown.Game.PathFinding;
@@ -15,6 +14,7 @@ public sealed class AStarJob(AstarNode[] sharedGridNodes, int width, int height,
 
     private readonly int[] pathResultCounts = new int[startPositions.Length];
     private readonly Cell[] allPaths = ArrayPool<Cell>.Shared.Rent(startPositions.Length * MAX_PATH_COUNT);
+    private readonly int[] targetIndexes = [.. targetPositions.Where(cell => IsInBounds(cell, width, height)).Select(cell => GetIndex(cell, width))];
 
     [ThreadStatic]
     private static AstarNode[]? nodeBuffer;
@@ -67,19 +67,9 @@ public sealed class AStarJob(AstarNode[] sharedGridNodes, int width, int height,
 
     public void Dispose() => ArrayPool<Cell>.Shared.Return(allPaths);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool IsTargetFound(Cell position)
-    {
-        foreach (var target in targetPositions)
-        {
-            if (target.X == position.X && target.Y == position.Y)
-                return true;
-        }
-        return false;
-    }
+    private bool IsTargetFound(int index) => targetIndexes.AsSpan().Contains(index);
 
     /// <summary>Returns the number of cells written to <paramref name="path"/>: 0 when there is no way.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int FindPathToTarget(int start, Cell bestTarget, AstarNode[] localNodes, Mark[] marks, Span<Cell> path)
     {
         Span<int> openList = stackalloc int[MAX_PATH_COUNT];
@@ -99,7 +89,7 @@ public sealed class AStarJob(AstarNode[] sharedGridNodes, int width, int height,
             openList[(pick + 1)..openCount--].CopyTo(openList[pick..]);
             marks[current] = Mark.Closed;
 
-            if (IsTargetFound(localNodes[current].position))
+            if (IsTargetFound(current))
             {
                 var pathCount = 0;
                 for (; current != -1 && pathCount < MAX_PATH_COUNT; current = localNodes[current].parentIndex)

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Hopdown.Game.PathFinding;
 
 /// <summary>Works out which cells block a tap and where its hole can be entered, then finds everybody's path in parallel.</summary>
@@ -85,7 +83,6 @@ public sealed class AstarPathFinding : SingletonBehaviour<AstarPathFinding>
     public Cell[] GetTargetPositionUseRainbowHoleItem(HoleInteractable target) =>
         [.. default(Cell).Square(HoleInteractable.Side).Where(cell => cell.X is 0 or 3 || cell.Y is 0 or 3).Select(cell => target.Anchor + cell)];
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Copy(ReadOnlySpan<Cell> path, List<Vector3> movePaths)
     {
         movePaths.Clear();

@@ -1,7 +1,7 @@
 namespace Hopdown.Game.PathFinding;
 
 /// <summary>
-/// Searches and sorts once, to no effect, when a board is complete. That starts the worker threads and compiles the
+/// Goes through the motions of a tap, to no effect, when a board is complete. That starts the worker threads and compiles the
 /// search, which the player's first tap would otherwise have to wait for.
 /// </summary>
 internal sealed class Rehearsal : Component
@@ -16,6 +16,8 @@ internal sealed class Rehearsal : Component
 
         foreach (var hole in map.holeList)
         {
+            if (Camera.Main is { } camera)
+                _ = Collider.Cast(camera.RayThrough(camera.ToStage(hole.Model.Position)))?.Object.Find<HoleInteractable>()?.Counter;
             var people = GameManager.Instance.GetPeopleCanMoveToHole(map.GetPeople(hole.Color));
             AstarPathFinding.Instance.Pathfinding(people, hole);
             GameManager.Instance.SortPeople(people, hole);
