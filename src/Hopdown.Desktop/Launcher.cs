@@ -1,3 +1,4 @@
+using Hopdown.Services.RemoteConfig;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
@@ -13,6 +14,8 @@ internal static class Launcher
         {
             if (!Directory.Exists(options.ContentFolder))
                 throw new CannotRunException($"The content folder {options.ContentFolder} does not exist.");
+            if (options.RemoteConfig is { } source && new JsonRemoteConfigClient(source).Address is null && !File.Exists(source))
+                throw new CannotRunException($"The remote configuration {source} is neither a file nor a web address.");
             using var claim = Claim(options.DataFolder);
             using var log = OpenLog(options.DataFolder);
             using var game = new WindowedGame(options, entry => log.Write(LevelOf(entry), entry.Exception, "{Text:l}", entry.Text));

@@ -51,11 +51,15 @@ public sealed class WindowedGame : IDisposable
     {
         if (!events.Pump())
             return false;
-        var before = frameStart;
+        var (before, scene) = (frameStart, World.Scene);
         frameStart = Stopwatch.GetTimestamp();
         Host.Frame((float)Stopwatch.GetElapsedTime(before, frameStart).TotalSeconds);
         if (window.QuitReason is { } reason)
             throw new CannotRunException(reason);
+
+        // A scene that has only just been built has not filled in its labels or hidden what it hides.
+        if (World.Scene != scene)
+            return true;
         Renderer.Draw();
         window.Present();
         return true;

@@ -26,7 +26,7 @@ internal sealed class Lettering : IDisposable
     {
         for (font.Size = look.Size; ; font.Size = MathF.Max(SmallestSize, font.Size * 0.95f))
         {
-            var lines = Wrap(look.Text, room.X);
+            var lines = Balance(look.Text, room.X);
             var size = new Vector2(lines.Max(line => font.MeasureText(line)), lines.Count * font.Size * Leading);
             var fits = size.X <= room.X && (lines.Count == 1 || size.Y <= room.Y);
             if (!fits && font.Size > SmallestSize)
@@ -63,6 +63,15 @@ internal sealed class Lettering : IDisposable
     {
         font.Dispose();
         typeface.Dispose();
+    }
+
+    /// <summary>As few lines as the width allows, made as even as they can be.</summary>
+    private List<string> Balance(string text, float width)
+    {
+        var lines = Wrap(text, width);
+        while (lines.Count > 1 && (width *= 0.94f) > font.Size && Wrap(text, width) is var even && even.Count == lines.Count)
+            lines = even;
+        return lines;
     }
 
     private List<string> Wrap(string text, float width)

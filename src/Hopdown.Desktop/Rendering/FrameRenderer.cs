@@ -22,7 +22,7 @@ public sealed class FrameRenderer : IDisposable
     {
         this.window = window;
         skiaGl = GRGlInterface.CreateOpenGl(GameWindow.FindGlFunction);
-        skia = GRContext.CreateGl(skiaGl) ?? throw new CannotRunException("This computer's OpenGL driver cannot draw Hopdown's screens.");
+        skia = GRContext.CreateGl(skiaGl) ?? throw Unfit();
         skia.SetResourceCacheLimit(24 << 20);
         board = new BoardRenderer(gl);
         painter = new UiPainter(skia);
@@ -67,6 +67,8 @@ public sealed class FrameRenderer : IDisposable
         gl.Dispose();
     }
 
+    private static CannotRunException Unfit() => new("This computer's OpenGL driver cannot draw Hopdown's screens.");
+
     private void DrawBoard(Camera camera, Area viewport, bool airborne)
     {
         skia.Flush();
@@ -80,8 +82,12 @@ public sealed class FrameRenderer : IDisposable
         {
             surface?.Dispose();
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, window.Samples, 8, framebuffer);
-            (surface, surfaceSize) = (SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), size);
+
+            // Skia will not multisample on some makers' chips, and refuses a target that says it is.
+            var samples = Math.Min(gl.GetInteger(GetPName.Samples), skia.GetMaxSurfaceSampleCount(SKColorType.Rgba8888));
+            using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, samples, 8, framebuffer);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw Unfit();
+            surfaceSize = size;
         }
         return surface.Canvas;
     }

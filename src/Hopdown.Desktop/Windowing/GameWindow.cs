@@ -33,7 +33,6 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
             window = SDL_CreateWindow("Hopdown"u8, width, height,
                 SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
             context = window is null ? null : SDL_GL_CreateContext(window);
-            Samples = samples;
             if (context is not null)
                 break;
             SDL_DestroyWindow(window);
@@ -44,8 +43,6 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
         SDL_SetWindowMinimumSize(window, 100, 100);
         SDL_GL_SetSwapInterval(1);
     }
-
-    public int Samples { get; }
 
     public int TargetFrameRate { get; set; } = 60;
 

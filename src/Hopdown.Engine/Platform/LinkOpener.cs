@@ -13,7 +13,8 @@ public sealed class LinkOpener(string storePrefix)
     {
         if (Resolve(link) is not { } uri)
         {
-            Log.Warning($"Refused to open the link \"{link.ReplaceLineEndings(" ")}\".");
+            var printable = string.Concat(link.Take(200).Select(letter => char.IsControl(letter) ? '?' : letter));
+            Log.Warning($"Refused to open the link \"{printable}\".");
             return false;
         }
         if (Device.Current.Links.Open(uri))

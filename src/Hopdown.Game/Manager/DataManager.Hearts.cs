@@ -46,7 +46,14 @@ public sealed partial class DataManager
     {
         var now = Clock.LocalNow;
         var stored = Preferences.Text("LastChangeHeartTime");
-        lastChangeHeartTime = DateTime.TryParse(stored, CultureInfo.CurrentCulture, out var stamp) ? stamp : now;
+        if (!DateTime.TryParseExact(stored, "G", CultureInfo.CurrentCulture, DateTimeStyles.None, out lastChangeHeartTime)
+            && !DateTime.TryParse(stored, CultureInfo.CurrentCulture, out lastChangeHeartTime))
+        {
+            // Stored if a heart is due, or every start would begin the wait anew.
+            lastChangeHeartTime = now;
+            if (!HasAllHearts)
+                LastChangeHeartTime = now;
+        }
 
         // A clock that was set back gives a negative span, which must not take hearts away.
         var elapsed = (float)(now - lastChangeHeartTime).TotalSeconds;

@@ -6,7 +6,12 @@ internal static class StartUpScene
     public static SceneObject[] Build(GameSetup setup)
     {
         var settings = setup.Settings;
-        var remoteConfig = new RemoteConfigManager { client = setup.RemoteConfig, privacy_link = settings.privacyLink };
+        var remoteConfig = new RemoteConfigManager
+        {
+            client = setup.RemoteConfig,
+            privacy_link = settings.privacyLink,
+            rating_popup = settings.storeAppPrefix.Length + settings.storeWebPrefix.Length > 0,
+        };
         var appOpenAds = new AppOpenAdManager { client = setup.AppOpen, appOpenAdId = settings.appOpenAdId };
         var mediationAds = new MediationAdManager
         {

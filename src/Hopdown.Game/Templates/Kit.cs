@@ -99,7 +99,7 @@ internal static partial class Kit
     public static Image Popup(Label title, float pageHeight, ReadOnlySpan<Component> content, out Button close)
     {
         close = RoundButton("icon-close", Theme.Danger, ((Theme.PopupWidth / 2) - 30, (pageHeight / 2) + 75), 112);
-        return Dim().Holding(Window(title, pageHeight, content).Holding(close)).Hidden();
+        return Dim().Holding(Window(title, pageHeight, content).Holding(close), Cover().Also(new OpeningShield())).Hidden();
     }
 
     public static Label PopupTitle(string text = "") => Heading(text, Theme.Title, (0, -88), 640).FromTop();

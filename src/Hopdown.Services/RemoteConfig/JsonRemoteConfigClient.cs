@@ -50,8 +50,13 @@ public sealed class JsonRemoteConfigClient(string source) : IRemoteConfigClient
     /// <summary>The source without any password or query, fit for the log.</summary>
     private string ShortName => Address is null ? Path.GetFileName(source) : Address.Authority + Address.AbsolutePath;
 
-    private string ReadFile() =>
-        new FileInfo(source).Length <= MaxBytes ? File.ReadAllText(source) : throw new InvalidDataException($"{ShortName} is too large.");
+    private string ReadFile()
+    {
+        using var reader = new StreamReader(source);
+        var text = new char[MaxBytes + 1];
+        var length = reader.ReadBlock(text);
+        return length <= MaxBytes ? new string(text, 0, length) : throw new InvalidDataException($"{ShortName} is too large.");
+    }
 
     private async Task<string> Download()
     {

@@ -20,11 +20,13 @@ public sealed class WindowTests : IDisposable
         data.Dispose();
     }
 
-    [Fact]
-    public void The_first_run_is_seen_heard_and_won_and_its_progress_survives_a_kill()
+    [Theory]
+    [InlineData("Mesa")]
+    [InlineData("Intel")] // Skia does not multisample on this maker's chips.
+    public void The_first_run_is_seen_heard_and_won_and_its_progress_survives_a_kill(string vendor)
     {
         var (allow, holes, next) = Rehearse();
-        var game = screen.Start(VirtualScreen.Game, ["--data-dir", data.Path, "--size", "540x960"],
+        var game = screen.Start(VirtualScreen.Game, ["--data-dir", data.Path, "--size", "540x960"], ("force_gl_vendor", vendor),
             ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", data["heard.raw"]));
         window = screen.Run("xdotool", ["search", "--sync", "--onlyvisible", "--name", "^Hopdown$"]).Output;
         Until(() => Stored("Consent") == 1, () => Click(allow));
@@ -54,6 +56,7 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData("--size", "big", null, null, "540x960")]
     [InlineData("--colour", "red", null, null, "--colour")]
+    [InlineData("--remote-config", "/nowhere.json", null, null, "/nowhere.json")]
     [InlineData("--content", "/nowhere", null, null, "/nowhere")]
     [InlineData("--size", "540x960", "DISPLAY", "", "display")]
     [InlineData("--size", "540x960", "MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]

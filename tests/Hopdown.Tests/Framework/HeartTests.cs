@@ -29,6 +29,7 @@ public sealed class HeartTests
         Preferences.Store("LastChangeHeartTime", "the day before");
         game.Boot().Host.Step();
         Assert.Equal((1, 1800), (game.Data.Heart, game.Data.SecondsToNextHeart));
+        Assert.Equal(Clock.LocalNow.ToString("G", CultureInfo.CurrentCulture), Preferences.Text("LastChangeHeartTime"));
     }
 
     [Fact]

@@ -163,6 +163,25 @@ public sealed class JourneyTests
         Assert.Equal((3, false), (game.Data.UfoCount, Preferences.Has("Tut 2")));
         game.Click(game.Bar.ufoBooster.Button);
         Assert.Equal((true, false), (Preferences.Has("Tut 2"), game.Bar.rainbowHoleBooster.Button.Interactable));
+
+        // Nor does it outlast a loss, which disarms the carrier.
+        game.Level.LoseGame();
+        Assert.True(game.Bar.ufoBooster.Button.Interactable);
+    }
+
+    [Fact]
+    public void A_double_click_confirms_nothing_and_a_loss_clears_the_popups_of_play_away()
+    {
+        using var game = TestGame.Play(TestGame.Trap);
+        game.Click(game.Ui.gamePlayUI.settingBtn);
+        game.Press(game.Ui.settingPopup.homeBtn);
+        game.Host.RunFor(0.25f);
+        game.Press(game.Ui.leavePopup.leaveBtn);
+        Assert.Equal(SceneUtils.GamePlay, World.Scene.Name);
+
+        game.Level.LoseGame();
+        game.Host.RunUntilRest();
+        Assert.Equal((false, false, 1), (game.Ui.settingPopup.IsShown, game.Ui.leavePopup.IsShown, Clock.Scale));
     }
 
     [Fact]

@@ -111,7 +111,7 @@ public sealed class TestGame(int seed = 0, string? dataFolder = null, HeadlessDe
     /// <summary>Presses a widget, which nothing may cover, and gives what it opens time to grow in.</summary>
     public void Click(Component widget)
     {
-        Assert.Same(widget.Object, UiLayer.ReceiverAt(widget.Transform.Position.AsVector2()));
+        Host.RunUntil(() => UiLayer.ReceiverAt(widget.Transform.Position.AsVector2()) == widget.Object, patience: 0.5f);
         Press(widget);
         Host.RunFor(0.5f);
     }

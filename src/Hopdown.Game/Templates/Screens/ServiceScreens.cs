@@ -17,14 +17,14 @@ internal static class ServiceScreens
 
     public static Template<ConsentForm> Consent { get; } = new(() =>
     {
-        const string question = "May Hopdown record when you start and win levels and when it shows an ad? "
-            + "The records stay in files on this computer and are sent nowhere.";
-        const string consequence = "If you refuse, none of that is recorded and no ads are shown, not even those that earn rewards. "
-            + "Your progress is saved either way.";
+        const string question = "May Hopdown keep statistics of the levels you start and win and the ads it shows? "
+            + "They stay in files on this computer and are sent nowhere.";
+        const string consequence = "If you refuse, there are no statistics and no ads, not even those that earn rewards. "
+            + "Your progress, and a log of play for finding faults, are kept either way.";
         var allow = Kit.Button("Allow", Theme.Plain, (190, -400), 340);
         var refuse = Kit.Button("Refuse", Theme.Plain, (-190, -400), 340);
         var form = Kit.Window(Kit.PopupTitle("Your privacy"), 1040,
-            Kit.Art("shield", (0, 385), 210), Kit.Text(question, (0, 115), lines: 5, size: 46), Kit.Text(consequence, (0, -175), lines: 4, size: Theme.Small),
+            Kit.Art("shield", (0, 385), 210), Kit.Text(question, (0, 130), lines: 5, size: 46), Kit.Text(consequence, (0, -165), lines: 5, size: Theme.Small),
             refuse, allow);
         return Kit.Layer("Consent", Theme.AdOrder, Kit.Dim().Holding(form)).Add(new ConsentForm { Allow = allow, Refuse = refuse });
     });

@@ -60,7 +60,13 @@ public sealed class ListItemUI : Component
 
     public void OnChangeQtyUFO(object? data) => ufoBooster.SetQuantity((int)data!);
 
-    public void OnEndGame() => CancelUseItem();
+    public void OnEndGame()
+    {
+        CancelUseItem();
+
+        // With the carrier disarmed, the pick that its tutorial waits for cannot come.
+        Destroytut(null);
+    }
 
     public void CancelUseItem()
     {
@@ -125,6 +131,7 @@ public sealed class ListItemUI : Component
             return;
         EnableAllButtons();
         tut2.Destroy();
+        tut2 = null;
         Observer.Instance.RemoveObserver(ObserverKey.ON_CLICK_PEOPLE, Destroytut);
     }
 

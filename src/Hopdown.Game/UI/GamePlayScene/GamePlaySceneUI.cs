@@ -25,6 +25,15 @@ public sealed class GamePlaySceneUI : SingletonBehaviour<GamePlaySceneUI>
         refillYourLifePopup.onOpen = ShowHeartAndCoinUI;
     }
 
+    /// <summary>Takes away the popups that belong to a level in play, which would otherwise wait under the loss popup.</summary>
+    public void DismissPlayPopups()
+    {
+        if (settingPopup.IsShown)
+            Clock.Scale = 1;
+        foreach (var popup in (Component[])[settingPopup, leavePopup, retryPopup, buyBoosterPopup])
+            popup.Object.Active = false;
+    }
+
     public void ShowHeartAndCoinUI()
     {
         if (IsSelling)

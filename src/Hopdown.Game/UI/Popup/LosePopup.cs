@@ -16,6 +16,7 @@ public sealed class LosePopup : PopupBase
     public override void Open(Action? onClose)
     {
         base.Open(onClose);
+        GamePlaySceneUI.Instance.DismissPlayPopups();
         GamePlaySceneUI.Instance.heartAndCoinUI.Open();
     }
 
