@@ -5,7 +5,8 @@ public sealed record LaunchOptions
     public static string BundledContent => Path.Combine(AppContext.BaseDirectory, "content");
 
     public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Hopdown");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Hopdown");
 
     public required string DataFolder { get; init; }
 

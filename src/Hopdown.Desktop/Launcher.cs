@@ -18,7 +18,8 @@ internal static class Launcher
                 throw new CannotRunException($"The remote configuration {source} is neither a file nor a web address.");
             using var claim = Claim(options.DataFolder);
             using var log = OpenLog(options.DataFolder);
-            using var game = new WindowedGame(options, entry => log.Write(LevelOf(entry), entry.Exception, "{Text:l}", entry.Text));
+            using var game = new WindowedGame(
+                options, entry => log.Write(LevelOf(entry), entry.Exception, "{Text:l}", entry.Text));
             while (game.RunFrame())
                 game.WaitForNextFrame();
             return 0;
@@ -30,7 +31,9 @@ internal static class Launcher
         }
     }
 
-    /// <summary>Keeps other copies of the game off the data folder. The system lets go of the lock however this one ends.</summary>
+    /// <summary>
+    /// Keeps other copies of the game off the data folder. The system lets go of the lock however this one ends.
+    /// </summary>
     private static FileStream? Claim(string folder)
     {
         if (string.IsNullOrWhiteSpace(folder))

@@ -8,7 +8,11 @@ var dataDir = new Option<string>("--data-dir")
     DefaultValueFactory = _ => LaunchOptions.DefaultDataFolder,
 };
 var content = new Option<string>("--content") { Description = "The folder with the levels, art and sounds.", HelpName = "DIR" };
-var remoteConfig = new Option<string>("--remote-config") { Description = "Where the ad and prompt switches come from.", HelpName = "FILE|URL" };
+var remoteConfig = new Option<string>("--remote-config")
+{
+    Description = "Where the ad and prompt switches come from.",
+    HelpName = "FILE|URL",
+};
 var dev = new Option<bool>("--dev") { Description = "Show the developer's panel." };
 var size = new Option<(int, int)?>("--size")
 {
@@ -24,7 +28,14 @@ var size = new Option<(int, int)?>("--size")
     },
 };
 
-var command = new RootCommand("Hopdown: tap a hole, and the people of its colour hop down it.") { dataDir, content, size, remoteConfig, dev };
+var command = new RootCommand("Hopdown: tap a hole, and the people of its colour hop down it.")
+{
+    dataDir,
+    content,
+    size,
+    remoteConfig,
+    dev,
+};
 command.SetAction(line => Launcher.Play(new LaunchOptions
 {
     DataFolder = line.GetRequiredValue(dataDir),

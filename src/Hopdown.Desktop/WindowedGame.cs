@@ -65,7 +65,9 @@ public sealed class WindowedGame : IDisposable
         return true;
     }
 
-    /// <summary>Holds the frame rate down where the display does not. It wakes a little early, so as not to miss a refresh.</summary>
+    /// <summary>
+    /// Holds the frame rate down where the display does not. It wakes a little early, so as not to miss a refresh.
+    /// </summary>
     public void WaitForNextFrame()
     {
         var left = TimeSpan.FromSeconds(1.0 / window.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart);

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Hopdown.Desktop.Audio;
 
-/// <summary>Feeds the mixer to the sound device. Without a device, or without a sound's file, the game plays on in silence.</summary>
+/// <summary>
+/// Feeds the mixer to the sound device. Without a device, or without a sound's file, the game plays on in silence.
+/// </summary>
 internal sealed unsafe class Speakers : IAudio, IDisposable
 {
     private readonly Mixer mixer = new();
@@ -29,7 +31,8 @@ internal sealed unsafe class Speakers : IAudio, IDisposable
         handle = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
         if (stream is null)
             Log.Info($"There is no sound device, so the game is silent: {SDL_GetError()}");
         IsPaused = false;

@@ -5,7 +5,8 @@ internal sealed class ArtLibrary : IDisposable
 {
     private readonly Dictionary<Artwork, VectorArt?> loaded = [];
 
-    public VectorArt? this[Artwork artwork] => loaded.TryGetValue(artwork, out var art) ? art : loaded[artwork] = TryLoad(artwork);
+    public VectorArt? this[Artwork artwork] =>
+        loaded.TryGetValue(artwork, out var art) ? art : loaded[artwork] = TryLoad(artwork);
 
     public static VectorArt? TryLoad(Artwork artwork)
     {

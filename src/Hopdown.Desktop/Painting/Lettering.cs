@@ -18,7 +18,13 @@ internal sealed class Lettering : IDisposable
     {
         var path = Content.PathOf("fonts", "Fredoka-SemiBold.ttf");
         typeface = SKTypeface.FromFile(path) ?? throw new CannotRunException($"The typeface {path} cannot be read.");
-        font = new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        font = new SKFont(typeface)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
     }
 
     /// <summary>The lines, at the largest size up to the label's own at which they fit.</summary>

@@ -27,7 +27,8 @@ internal sealed class SpriteCache(GRContext gpu) : IDisposable
     public Sprite? Of(Picture picture, Rgba tint, Vector2 size, float density, bool grey) =>
         Find(new Key(picture, default, tint with { A = 1 }, size, density, grey));
 
-    public Sprite? Of(TextLook text, Vector2 room, float density, bool grey) => Find(new Key(null, text, Rgba.White, room, density, grey));
+    public Sprite? Of(TextLook text, Vector2 room, float density, bool grey) =>
+        Find(new Key(null, text, Rgba.White, room, density, grey));
 
     /// <summary>Once enough has been drawn anew, drops whatever this frame did not use.</summary>
     public void EndFrame()
@@ -91,7 +92,8 @@ internal sealed class SpriteCache(GRContext gpu) : IDisposable
                 return Render(key, fitted, margin: 0, canvas => drawing.Draw(canvas, fitted));
             case null:
                 var block = lettering.Arrange(key.Text, key.Size);
-                return Render(key, block.Bounds, (int)(block.Size * 0.15f * key.Density) + 1, canvas => lettering.Draw(canvas, key.Text, block));
+                var roomForEdge = (int)(block.Size * 0.15f * key.Density) + 1;
+                return Render(key, block.Bounds, roomForEdge, canvas => lettering.Draw(canvas, key.Text, block));
             default:
                 return null;
         }

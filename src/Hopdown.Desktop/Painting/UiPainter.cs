@@ -20,7 +20,8 @@ internal sealed class UiPainter(GRContext gpu) : IDisposable
         canvas.Save();
         canvas.ClipRect(SKRect.Create(stage.X, stage.Y, stage.Width, stage.Height));
         var scale = stage.Size / Stage.Size;
-        stagePen = new Pen(new Matrix3x2(scale.X, 0, 0, -scale.Y, stage.X, stage.Y + stage.Height), MathF.Max(scale.X, scale.Y), 1, false);
+        stagePen = new Pen(
+            new Matrix3x2(scale.X, 0, 0, -scale.Y, stage.X, stage.Y + stage.Height), MathF.Max(scale.X, scale.Y), 1, false);
     }
 
     /// <summary>Has Skia compile, on the first frame, the shaders that would otherwise stall a later one.</summary>
@@ -54,7 +55,8 @@ internal sealed class UiPainter(GRContext gpu) : IDisposable
             if (at.Y > Stage.Height)
                 continue;
             var toStage = Matrix3x2.CreateScale(zoom * toWorld.X.AsVector3().Length()) * Matrix3x2.CreateTranslation(at);
-            PaintChildren(billboards[i].Object, stagePen with { ToCanvas = toStage * stagePen.ToCanvas, Density = stagePen.Density * zoom });
+            PaintChildren(billboards[i].Object,
+                stagePen with { ToCanvas = toStage * stagePen.ToCanvas, Density = stagePen.Density * zoom });
         }
     }
 
@@ -125,7 +127,8 @@ internal sealed class UiPainter(GRContext gpu) : IDisposable
         for (var i = 0; i < particles.Count; i++)
         {
             var (position, size, degrees, color) = particles[i];
-            var placed = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(position) * pen.ToCanvas;
+            var turned = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+            var placed = turned * Matrix3x2.CreateTranslation(position) * pen.ToCanvas;
             Fill(pen with { ToCanvas = placed }, new Area(-size.X / 2, -size.Y / 2, size.X, size.Y), color);
         }
     }

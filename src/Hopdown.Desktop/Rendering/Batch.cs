@@ -57,7 +57,8 @@ internal sealed unsafe class Batch : IDisposable
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[2]);
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(Instances), BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedShort, null, (uint)Instances.Count);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedShort, null, (uint)Instances.Count);
     }
 
     public void Dispose()

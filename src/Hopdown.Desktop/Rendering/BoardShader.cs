@@ -75,7 +75,8 @@ internal sealed unsafe class BoardShader
         Attach(ShaderType.FragmentShader, FragmentSource);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new CannotRunException($"This computer's OpenGL driver cannot draw the board ({gl.GetProgramInfoLog(program).Trim()}).");
+            throw new CannotRunException(
+                $"This computer's OpenGL driver cannot draw the board ({gl.GetProgramInfoLog(program).Trim()}).");
         uniforms = (Find("toClip"), Find("shell"), Find("onFloor"), Find("toViewer"));
 
         int Find(string name) => gl.GetUniformLocation(program, name);

@@ -8,6 +8,9 @@ namespace Hopdown.Desktop.Windowing;
 /// <summary>The window and its OpenGL context.</summary>
 public sealed unsafe class GameWindow : IWindow, IDisposable
 {
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
@@ -30,8 +33,7 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
         {
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, Math.Sign(samples));
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
-            window = SDL_CreateWindow("Hopdown"u8, width, height,
-                SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            window = SDL_CreateWindow("Hopdown"u8, width, height, Flags);
             context = window is null ? null : SDL_GL_CreateContext(window);
             if (context is not null)
                 break;
@@ -84,7 +86,8 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
         }
     }
 
-    public static nint FindGlFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    public static nint FindGlFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     public void KeepScreenAwake() => SDL_DisableScreenSaver();
 
@@ -108,7 +111,8 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         art?.Draw(canvas, SKRect.Create(side, side));
-        var surface = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }
@@ -123,7 +127,9 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
     private static (int, int) SizeForDisplay()
     {
         SDL_Rect usable;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vector2(usable.w, usable.h) * 0.9f : new Vector2(540, 960);
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? new Vector2(usable.w, usable.h) * 0.9f
+            : new Vector2(540, 960);
         var fit = Stage.Fit(room);
         return ((int)fit.Width, (int)fit.Height);
     }

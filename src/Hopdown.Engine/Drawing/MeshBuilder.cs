@@ -56,10 +56,12 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Turns a profile of (radius, height) points about the vertical. It runs up the outside, then inward.</summary>
-    public MeshBuilder Lathe(int around, params Vector2[] profile) => Sweep([.. Circle(around).Select(way => (Vector2.Zero, way))], profile);
+    public MeshBuilder Lathe(int around, params Vector2[] profile) =>
+        Sweep([.. Circle(around).Select(way => (Vector2.Zero, way))], profile);
 
     /// <summary>Leads a profile round a rectangle; its radii count from the rectangle's edge and round its corners.</summary>
-    public MeshBuilder Frame(Vector2 size, int cornerSteps, params Vector2[] profile) => Sweep(Outline(size, cornerSteps), profile);
+    public MeshBuilder Frame(Vector2 size, int cornerSteps, params Vector2[] profile) =>
+        Sweep(Outline(size, cornerSteps), profile);
 
     /// <summary>A block standing on y = 0, with round corners and a bevel round its top.</summary>
     public MeshBuilder Block(Vector3 size, float corner, float bevel, int steps = 3)

@@ -74,9 +74,10 @@ public static class TransformTweens
     private static Vector3 Mix(Vector3 from, Vector3 to, float k) => k == 1 ? to : from + ((to - from) * k);
 
     private static Tween Slide(UiRect rect, float duration, Func<Vector2, Vector2> end) => Between(
-        rect, duration, () => new Vector3(rect.Offset, 0), from => new Vector3(end(from.AsVector2()), 0), v => rect.Offset = v.AsVector2());
+        rect, duration, () => new(rect.Offset, 0), from => new(end(from.AsVector2()), 0), v => rect.Offset = v.AsVector2());
 
-    private static Tween Between(Transform t, float duration, Func<Vector3> read, Func<Vector3, Vector3> end, Action<Vector3> write) =>
+    private static Tween Between(
+        Transform t, float duration, Func<Vector3> read, Func<Vector3, Vector3> end, Action<Vector3> write) =>
         new(t.Object, t, duration, () =>
         {
             var from = read();

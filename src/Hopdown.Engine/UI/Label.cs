@@ -6,7 +6,9 @@ public enum Alignment
     Centre,
 }
 
-/// <summary>Text, wrapped to its rectangle's width and centred in its height. It shrinks if that is the only way to fit.</summary>
+/// <summary>
+/// Text, wrapped to its rectangle's width and centred in its height. It shrinks if that is the only way to fit.
+/// </summary>
 public sealed class Label : Widget
 {
     public string Text { get; set; } = "";

@@ -30,7 +30,8 @@ public sealed class Particles : Widget
             var coasted = (1 - MathF.Exp(-Drag * Age)) / Drag;
             var sway = new Vector2(MathF.Sin((Age * spin / 2) + index) * 30, -FallSpeed * (Age - coasted));
             var size = new Vector2(30, 4 + (16 * MathF.Abs(MathF.Cos((Age * spin) + index))));
-            return ((velocity * coasted) + sway, size, (Age * spin * 25) + (index * 37), color.Faded(MathF.Min(1, Lifetime - Age)));
+            return ((velocity * coasted) + sway, size, (Age * spin * 25) + (index * 37),
+                color.Faded(MathF.Min(1, Lifetime - Age)));
         }
     }
 

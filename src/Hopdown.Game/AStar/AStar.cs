@@ -6,7 +6,10 @@ namespace Hopdown.Game.AStar;
 /// </summary>
 public static class AStar
 {
-    /// <summary>Fills <paramref name="paths"/>, the start on top, with a way into the hole whose corner is <paramref name="endPos"/>.</summary>
+    /// <summary>
+    /// Fills <paramref name="paths"/>, the start on top, with a way into the hole whose corner is at
+    /// <paramref name="endPos"/>.
+    /// </summary>
     public static void BuildPath(
         People people, HoleInteractable hole, Cell startPos, Cell endPos, GridNodes gridNodes,
         Stack<Vector3> paths, List<Node> openList, List<Node> closedList)
@@ -48,11 +51,11 @@ public static class AStar
 
     public static int GetDistance(Node nodeA, Node nodeB) => AStarJob.GetDistance(nodeA.position, nodeB.position);
 
-    public static bool IsObstacle(int x, int y, People currentPeople, HoleInteractable target) => MapManager.Instance[new Cell(x, y)] switch
+    public static bool IsObstacle(int x, int y, People walker, HoleInteractable target) => MapManager.Instance[new(x, y)] switch
     {
         null or { IsAlive: false } => false,
         People person => person.Obstacles.Count > 0
-            || (person.Color != currentPeople.Color && !BoosterController.Instance.IsUseRainbosHoleBooster),
+            || (person.Color != walker.Color && !BoosterController.Instance.IsUseRainbosHoleBooster),
         HoleInteractable hole => hole != target,
         var other => other is IObstacle,
     };
@@ -82,16 +85,19 @@ public static class AStar
             var isOpen = search.Open.Contains(next);
             if (isOpen && current.gCost + 1 >= next.gCost)
                 continue;
-            (next.parentNode, next.gCost, next.hCost) = (current, current.gCost + 1, search.Targets.Min(target => GetDistance(next, target)));
+            (next.parentNode, next.gCost, next.hCost) = (current, current.gCost + 1,
+                search.Targets.Min(target => GetDistance(next, target)));
             if (!isOpen)
                 search.Open.Add(next);
         }
     }
 
     private static Node? GetNodeNeighbour(Cell cell, Search search) =>
-        search.Grid.GetNode(cell.X, cell.Y) is { } node && !search.Closed.Contains(node) && !IsObstacle(cell.X, cell.Y, search.Person, search.Hole)
+        search.Grid.GetNode(cell.X, cell.Y) is { } node && !search.Closed.Contains(node)
+            && !IsObstacle(cell.X, cell.Y, search.Person, search.Hole)
             ? node
             : null;
 
-    private sealed record Search(People Person, HoleInteractable Hole, GridNodes Grid, HashSet<Node> Targets, List<Node> Open, List<Node> Closed);
+    private sealed record Search(
+        People Person, HoleInteractable Hole, GridNodes Grid, HashSet<Node> Targets, List<Node> Open, List<Node> Closed);
 }

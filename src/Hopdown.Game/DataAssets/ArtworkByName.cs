@@ -7,9 +7,11 @@ namespace Hopdown.Game.DataAssets;
 public sealed class ArtworkByName : JsonConverter<Artwork>
 {
     public override Artwork Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        reader.GetString() is { Length: > 0 } name && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_')
+        reader.GetString() is { Length: > 0 } name
+            && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_')
             ? new Artwork(name)
             : throw new JsonException();
 
-    public override void Write(Utf8JsonWriter writer, Artwork value, JsonSerializerOptions options) => writer.WriteStringValue(value.Name);
+    public override void Write(Utf8JsonWriter writer, Artwork value, JsonSerializerOptions options) =>
+        writer.WriteStringValue(value.Name);
 }

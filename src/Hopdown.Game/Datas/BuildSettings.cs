@@ -34,5 +34,6 @@ public sealed class BuildSettings : IChecked
         }
     }
 
-    void IChecked.Check() => ContentJson.Require(consentTestDevices.TrueForAll(id => id is not null), nameof(consentTestDevices), "holds a null");
+    void IChecked.Check() =>
+        ContentJson.Require(consentTestDevices.TrueForAll(id => id is not null), nameof(consentTestDevices), "holds a null");
 }

@@ -3,7 +3,10 @@ using System.Text.Json.Serialization;
 
 namespace Hopdown.Game.Datas;
 
-/// <summary>Reads the content's JSON files. What it refuses, it refuses with an <see cref="InvalidDataException"/> naming the field.</summary>
+/// <summary>
+/// Reads the content's JSON files. What it refuses, it refuses with an <see cref="InvalidDataException"/> naming the
+/// field.
+/// </summary>
 public static class ContentJson
 {
     public static T Read<T>(string json) where T : class

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Hopdown.Game.Datas;
 
 /// <summary>One level, as its file holds it.</summary>
@@ -9,6 +11,9 @@ public class MapInfo : IChecked
     public int mapHeight;
     public int boxCount = 4;
     public int reward = 40;
+
+    /// <summary>The booster that the level introduces, if any.</summary>
+    [AllowNull]
     public string boosterUnlock = "";
     public List<PeopleInfo> people = [];
     public List<HoleInfo> holes = [];
@@ -20,5 +25,9 @@ public class MapInfo : IChecked
     public List<BlockIceInfo> blockIces = [];
     public List<BarrierInfor> barriers = [];
 
-    void IChecked.Check() => LevelCheck.Run(this);
+    void IChecked.Check()
+    {
+        boosterUnlock ??= "";
+        LevelCheck.Run(this);
+    }
 }

@@ -14,7 +14,8 @@ public sealed class ObjectPooler : SingletonBehaviour<ObjectPooler>
         base.OnCreate();
         foreach (var pool in pools)
         {
-            poolDictionary[pool.name] = new(Enumerable.Range(0, pool.size).Select(_ => pool.template.Create(Transform, active: false)));
+            poolDictionary[pool.name] = new(
+                Enumerable.Range(0, pool.size).Select(_ => pool.template.Create(Transform, active: false)));
             templateLookup[pool.name] = pool.template;
             expandableLookup[pool.name] = pool.expandable;
         }

@@ -27,7 +27,8 @@ public sealed class Observer : Singleton<Observer>
         }
     }
 
-    private List<Subscription> GetObserverList(ObserverKey key) => observes.TryGetValue(key, out var list) ? list : observes[key] = [];
+    private List<Subscription> GetObserverList(ObserverKey key) =>
+        observes.TryGetValue(key, out var list) ? list : observes[key] = [];
 
     private sealed class Subscription(Action<object?> callback)
     {

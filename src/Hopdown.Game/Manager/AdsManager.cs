@@ -1,6 +1,8 @@
 namespace Hopdown.Game.Manager;
 
-/// <summary>Decides whether an ad may be shown, and runs the showing. Whoever waits for an ad's end hears of it exactly once.</summary>
+/// <summary>
+/// Decides whether an ad may be shown, and runs the showing. Whoever waits for an ad's end hears of it exactly once.
+/// </summary>
 public sealed class AdsManager : SingletonBehaviour<AdsManager>
 {
     public required MediationAdManager mediationAds;
@@ -19,7 +21,8 @@ public sealed class AdsManager : SingletonBehaviour<AdsManager>
     public bool CanShowResumeAd { get; set; } = true;
 
     private bool IsBannerWanted =>
-        remoteConfig is { hien_qc: true, show_banner_max: true } && DataManager.Instance.GetCurrentLevel() >= remoteConfig.level_show_banner;
+        remoteConfig is { hien_qc: true, show_banner_max: true }
+            && DataManager.Instance.GetCurrentLevel() >= remoteConfig.level_show_banner;
 
     protected override void OnCreate()
     {

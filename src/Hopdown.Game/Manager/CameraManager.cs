@@ -17,7 +17,8 @@ public sealed class CameraManager : SingletonBehaviour<CameraManager>
 
     public void SetPositionFromMapSize(Vector2 mapSize) => SetPositionFromMapSize(mapSize.X, mapSize.Y, 20);
 
-    public void SetPositionFromMapSize(float mapWidth, float mapHeight, float orthoMin) => Fit(mapWidth, mapHeight, orthoMin, Stage.Size);
+    public void SetPositionFromMapSize(float mapWidth, float mapHeight, float orthoMin) =>
+        Fit(mapWidth, mapHeight, orthoMin, Stage.Size);
 
     public void Fit(float mapWidth, float mapHeight, float orthoMin, Vector2 screen)
     {
@@ -37,7 +38,8 @@ public sealed class CameraManager : SingletonBehaviour<CameraManager>
         Log.Info($"aspect ratio: {ratio}, view height: {(dist + dist) * tanV}");
         var size = MathF.Max(dist * tanV, orthoMin);
         var pullBack = dist * MathF.Tan(float.DegreesToRadians(90 - camAngle));
-        Transform.Position = new Vector3((mapWidth - 1) * 0.5f, dist, ((mapHeight - 1) * 0.5f) - pullBack + ((ratio - 1) * 0.1f * size));
+        Transform.Position = new Vector3(
+            (mapWidth - 1) * 0.5f, dist, ((mapHeight - 1) * 0.5f) - pullBack + ((ratio - 1) * 0.1f * size));
         cameraOverlay.Size = size;
     }
 }

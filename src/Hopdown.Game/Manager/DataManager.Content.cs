@@ -63,7 +63,9 @@ public sealed partial class DataManager
 
     public MapInfo GetLevel(int level) => maps[LevelName(level)];
 
-    /// <summary>The level itself if it exists, else the next higher one that does, else the last; 0 with no level at all.</summary>
+    /// <summary>
+    /// The level itself if it exists, else the next higher one that does, else the last; 0 with no level at all.
+    /// </summary>
     public int NearestLevel(int level) => LevelNumbers.Where(number => number >= level).DefaultIfEmpty(LastLevel).Min();
 
     private static void Load<T>(string group, Action<string, T> keep, Action? onComplete) where T : class => Content.LoadGroup(

@@ -65,7 +65,8 @@ public sealed partial class GameManager
         foreach (var mover in movers)
         {
             var (x, y) = mover.Position;
-            if (free[x, y] is not { } a || free[x + 1, y] is not { } b || free[x, y + 1] is not { } c || free[x + 1, y + 1] is not { } d)
+            if (free[x, y] is not { } a || free[x + 1, y] is not { } b || free[x, y + 1] is not { } c
+                || free[x + 1, y + 1] is not { } d)
                 continue;
             blocks.Add([a, b, c, d]);
             free[x, y] = free[x + 1, y] = free[x, y + 1] = free[x + 1, y + 1] = null;

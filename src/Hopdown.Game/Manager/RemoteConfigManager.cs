@@ -1,6 +1,8 @@
 namespace Hopdown.Game.Manager;
 
-/// <summary>The remotely tuned switches. Each field is named like its key, and starts at the value used until a fetch succeeds.</summary>
+/// <summary>
+/// The remotely tuned switches. Each field is named like its key, and starts at the value used until a fetch succeeds.
+/// </summary>
 public sealed class RemoteConfigManager : SingletonBehaviour<RemoteConfigManager>
 {
     public required IRemoteConfigClient client;

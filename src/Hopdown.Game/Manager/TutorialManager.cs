@@ -26,9 +26,10 @@ public sealed class TutorialManager : SingletonBehaviour<TutorialManager>
             return;
 
         // A prompt for a booster whose button is missing or padlocked could never be ended.
-        if (!DataManager.Instance.Boosters.TryGetValue(name, out var booster) || booster.itemName != name || booster.levelUnlock > level)
+        if (!DataManager.Instance.Boosters.TryGetValue(name, out var booster) || booster.itemName != name
+            || booster.levelUnlock > level)
         {
-            Log.Error($"{DataManager.LevelName(level)}.json: boosterUnlock is \"{name}\", which is no booster that this level can use.");
+            Log.Error($"{DataManager.LevelName(level)}.json: boosterUnlock is \"{name}\", which this level cannot use.");
             return;
         }
         var prompt = GamePlaySceneUI.Instance.unlockBoosterUI;
@@ -43,7 +44,8 @@ public sealed class TutorialManager : SingletonBehaviour<TutorialManager>
 
     public void ShowFeatureUI()
     {
-        if (FeatureManager.Instance.GetNextFeature(out _) is not { } feature || feature.levelUnlock != DataManager.Instance.GetCurrentLevel())
+        if (FeatureManager.Instance.GetNextFeature(out _) is not { } feature
+            || feature.levelUnlock != DataManager.Instance.GetCurrentLevel())
             return;
         Log.Info($"[FeatureUI] ===> SHOW UI for feature: {feature.itemName}");
         var prompt = GamePlaySceneUI.Instance.unlockFeatureUI;

@@ -7,14 +7,16 @@ namespace Hopdown.Game.PathFinding;
 /// One A* search for each start cell, four neighbours, unit steps. Searches only read what they share and write only
 /// their own slice of the result, so they run side by side without locks.
 /// </summary>
-public sealed class AStarJob(AstarNode[] sharedGridNodes, int width, int height, Cell[] startPositions, Cell[] targetPositions) : IDisposable
+public sealed class AStarJob(
+    AstarNode[] sharedGridNodes, int width, int height, Cell[] startPositions, Cell[] targetPositions) : IDisposable
 {
     /// <summary>Up, right, down, left: among equally good paths, this order decides.</summary>
     public static readonly Cell[] Directions = [new(0, 1), new(1, 0), new(0, -1), new(-1, 0)];
 
     private readonly int[] pathResultCounts = new int[startPositions.Length];
     private readonly Cell[] allPaths = ArrayPool<Cell>.Shared.Rent(startPositions.Length * MAX_PATH_COUNT);
-    private readonly int[] targetIndexes = [.. targetPositions.Where(cell => IsInBounds(cell, width, height)).Select(cell => GetIndex(cell, width))];
+    private readonly int[] targetIndexes = [.. targetPositions.Where(cell => IsInBounds(cell, width, height))
+        .Select(cell => GetIndex(cell, width))];
 
     [ThreadStatic]
     private static AstarNode[]? nodeBuffer;

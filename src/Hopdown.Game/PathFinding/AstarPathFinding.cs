@@ -1,11 +1,16 @@
 namespace Hopdown.Game.PathFinding;
 
-/// <summary>Works out which cells block a tap and where its hole can be entered, then finds everybody's path in parallel.</summary>
+/// <summary>
+/// Works out which cells block a tap and where its hole can be entered, then finds everybody's path in parallel.
+/// </summary>
 public sealed class AstarPathFinding : SingletonBehaviour<AstarPathFinding>
 {
     private const int BatchSize = 8;
 
-    /// <summary>A hole's border cells, from its corner, each with the cells outside that lead to it. The order steers the search.</summary>
+    /// <summary>
+    /// A hole's border cells, from its corner, each with the cells outside that lead to it. The order steers the
+    /// search.
+    /// </summary>
     private static readonly (Cell Border, Cell[] Outside)[] Entrances =
     [
         (new(1, 0), [new(1, -1)]), (new(2, 0), [new(2, -1)]),
@@ -30,7 +35,9 @@ public sealed class AstarPathFinding : SingletonBehaviour<AstarPathFinding>
             gridNode[i] = new AstarNode { position = new Cell(i % width, i / width), gCost = int.MaxValue, parentIndex = -1 };
     }
 
-    /// <summary>Writes each person's path, empty if there is none. With no way into the hole, the paths stay as they were.</summary>
+    /// <summary>
+    /// Writes each person's path, empty if there is none. With no way into the hole, the paths stay as they were.
+    /// </summary>
     public void Pathfinding(List<People> peopleList, HoleInteractable target)
     {
         var agentCount = peopleList.Count;
@@ -59,7 +66,8 @@ public sealed class AstarPathFinding : SingletonBehaviour<AstarPathFinding>
     public bool IsObstacle(int x, int y, GameColor color, HoleInteractable target) => MapManager.Instance.GridData[x, y] switch
     {
         null or { IsAlive: false } => false,
-        People person => (person.Color != color || person.Obstacles.Count > 0) && !BoosterController.Instance.IsUseRainbosHoleBooster,
+        People person =>
+            (person.Color != color || person.Obstacles.Count > 0) && !BoosterController.Instance.IsUseRainbosHoleBooster,
         HoleInteractable hole => hole != target,
         Barrier barrier => barrier.isActive,
         var other => other is IObstacle,
@@ -81,7 +89,8 @@ public sealed class AstarPathFinding : SingletonBehaviour<AstarPathFinding>
     }
 
     public Cell[] GetTargetPositionUseRainbowHoleItem(HoleInteractable target) =>
-        [.. default(Cell).Square(HoleInteractable.Side).Where(cell => cell.X is 0 or 3 || cell.Y is 0 or 3).Select(cell => target.Anchor + cell)];
+        [.. default(Cell).Square(HoleInteractable.Side).Where(cell => cell.X is 0 or 3 || cell.Y is 0 or 3)
+            .Select(cell => target.Anchor + cell)];
 
     private static void Copy(ReadOnlySpan<Cell> path, List<Vector3> movePaths)
     {

@@ -17,7 +17,8 @@ internal sealed class Rehearsal : Component
         foreach (var hole in map.holeList)
         {
             if (Camera.Main is { } camera)
-                _ = Collider.Cast(camera.RayThrough(camera.ToStage(hole.Model.Position)))?.Object.Find<HoleInteractable>()?.Counter;
+                Collider.Cast(camera.RayThrough(camera.ToStage(hole.Model.Position)));
+            _ = hole.Counter;
             var people = GameManager.Instance.GetPeopleCanMoveToHole(map.GetPeople(hole.Color));
             AstarPathFinding.Instance.Pathfinding(people, hole);
             GameManager.Instance.SortPeople(people, hole);

@@ -89,7 +89,8 @@ internal static class GamePlayScene
         var refill = ShopPopups.Refill();
         var purse = Purse.Bar(refill, belowTop: 260, out var coinIcon).Hidden();
         var coins = Purse.FlyIn(count: 10, size: 110, from: WinScreen.RewardPlace, coinIcon, purse.coinText);
-        var boosters = Purse.FlyIn(BuyBoosterPopup.PackSize, size: 150, from: (0, 100), bar.extraSlotBooster.ItemImage, counter: null);
+        var boosters = Purse.FlyIn(
+            BuyBoosterPopup.PackSize, size: 150, from: (0, 100), bar.extraSlotBooster.ItemImage, counter: null);
         var highlight = Prompts.Highlight();
         var ui = new GamePlaySceneUI
         {
@@ -110,7 +111,8 @@ internal static class GamePlayScene
         // Back to front. A level can end under an open popup, so its endings come after those.
         var popups = Kit.Layer("Popups", Theme.PopupOrder,
             highlight, ui.unlockBoosterUI, ui.unlockFeatureUI, ui.settingPopup, ui.leavePopup, ui.buyBoosterPopup, ui.retryPopup,
-            ui.losePopup, ui.levelCompletedUI, refill, Kit.Safe(purse), coins, boosters, CheatPanel.Build(isDeveloper), Kit.Toast());
+            ui.losePopup, ui.levelCompletedUI, refill, Kit.Safe(purse), coins, boosters, CheatPanel.Build(isDeveloper),
+            Kit.Toast());
         var controls = Kit.Layer("Controls", Theme.ScreenOrder, LevelScreens.Haze(), Kit.Safe(ui.gamePlayUI, bar));
         return Parts.Node("Screens").With(controls, popups.With(fade)).Add(ui);
     }

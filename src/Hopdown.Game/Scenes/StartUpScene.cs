@@ -44,7 +44,12 @@ internal static class StartUpScene
             Parts.Alone(new AdsManager { mediationAds = mediationAds, appOpenAds = appOpenAds, remoteConfig = remoteConfig }),
             Parts.Alone(new AttributionManager { client = setup.Attribution, devKey = settings.devKey, appId = settings.appId }),
             Parts.Alone(new SocialSdkManager { client = setup.Social }),
-            Parts.Alone(new ConsentManager { client = setup.Consent, _isDebug = settings.consentDebug, _testDeviceIds = settings.consentTestDevices }),
+            Parts.Alone(new ConsentManager
+            {
+                client = setup.Consent,
+                _isDebug = settings.consentDebug,
+                _testDeviceIds = settings.consentTestDevices,
+            }),
             Analytics(setup),
             LoadingScreens.StartUp(),
         ];

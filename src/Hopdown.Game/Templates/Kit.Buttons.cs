@@ -19,9 +19,11 @@ internal static partial class Kit
     public static Button RoundButton(string icon, Skin skin, Xy at, float size) =>
         Raised(skin, at, (size, size), size / 2, Art(icon, (0, 0), size * 0.62f));
 
-    public static Button IconButton(string icon, Xy at, float size = 124) => Button(Theme.Plain, at, (size, size), Art(icon, (0, 0), size * 0.66f));
+    public static Button IconButton(string icon, Xy at, float size = 124) =>
+        Button(Theme.Plain, at, (size, size), Art(icon, (0, 0), size * 0.66f));
 
-    public static Label Caption(string text, Skin skin, Xy at, float width = 380) => Label(text, Theme.Large, Rgba.White, at, (width, 100), skin.Lip);
+    public static Label Caption(string text, Skin skin, Xy at, float width = 380) =>
+        Label(text, Theme.Large, Rgba.White, at, (width, 100), skin.Lip);
 
     /// <summary>What a button costs: a coin and a number.</summary>
     public static Button PriceButton(string verb, Label price, Xy at) => Button(
@@ -36,7 +38,8 @@ internal static partial class Kit
     private static Button Raised(Skin skin, Xy at, Xy size, float radius, params ReadOnlySpan<Component> content)
     {
         var shine = skin.Top.Toward(Rgba.White, 0.35f);
-        var face = Panel(new Shape(skin.Top, skin.Bottom, radius) { Border = shine.Faded(0.55f), BorderWidth = 4 }, (0, 0), size).Holding(content);
+        var face = Panel(new Shape(skin.Top, skin.Bottom, radius) { Border = shine.Faded(0.55f), BorderWidth = 4 }, (0, 0), size)
+            .Holding(content);
         var lip = Panel(new Shape(skin.Lip, radius), (0, -MathF.Min(Lip, size.Y / 10)), size);
         return Pressable(Panel(null, at, size).Holding(lip, face), face);
     }

@@ -63,7 +63,8 @@ internal static partial class Kit
 
     public static Image Safe(params ReadOnlySpan<Component> content) => Cover().Also(new SafeArea()).Holding(content);
 
-    public static Label Label(string text, float size, Rgba color, Xy at, Xy room, Rgba edge = default, Alignment alignment = Alignment.Centre) =>
+    public static Label Label(
+        string text, float size, Rgba color, Xy at, Xy room, Rgba edge = default, Alignment alignment = Alignment.Centre) =>
         Node("Label", at, room).Add(new Label { Text = text, Size = size, Color = color, Edge = edge, Alignment = alignment });
 
     /// <summary>White lettering with a dark edge, readable on anything.</summary>
@@ -108,9 +109,10 @@ internal static partial class Kit
     public static Image Window(Label title, float pageHeight, params ReadOnlySpan<Component> content)
     {
         var size = (Theme.PopupWidth, pageHeight + 200);
-        return Panel(null, (0, -40), size).Solid().Also(new UIAppearScale { startScale = new Vector3(0.6f), duration = 0.3f }).Holding(
+        var frame = new Shape(Theme.Plain.Top, Theme.Plain.Bottom, 72) { Border = Rgba.Hex(0xAAB3FF), BorderWidth = 5 };
+        return Panel(null, (0, -40), size).Solid().Also(new UIAppearScale { startScale = new(0.6f), duration = 0.3f }).Holding(
             Panel(new Shape(Theme.Plain.Lip, 72), (0, -18), size),
-            Panel(new Shape(Theme.Plain.Top, Theme.Plain.Bottom, 72) { Border = Rgba.Hex(0xAAB3FF), BorderWidth = 5 }, (0, 0), size),
+            Panel(frame, (0, 0), size),
             title,
             Panel(new Shape(Theme.Cream, 48), (0, -66), (Theme.PopupWidth - 68, pageHeight)).Holding(content));
     }
@@ -121,5 +123,6 @@ internal static partial class Kit
         return widget;
     }
 
-    private static SceneObject Node(string name, Xy at, Xy size) => new(name, new UiRect { Offset = new(at.X, at.Y), Size = new(size.X, size.Y) });
+    private static SceneObject Node(string name, Xy at, Xy size) =>
+        new(name, new UiRect { Offset = new(at.X, at.Y), Size = new(size.X, size.Y) });
 }

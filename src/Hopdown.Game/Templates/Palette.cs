@@ -4,7 +4,8 @@ namespace Hopdown.Game.Templates;
 internal static class Palette
 {
     public static readonly Rgba[] Puzzle =
-        [.. new uint[] { 0x2F52EC, 0x36C455, 0x62E0FF, 0xFF9022, 0xFF9AD4, 0xAC5CF2, 0xEC2C3A, 0xFFE640 }.Select(rgb => Rgba.Hex(rgb))];
+        [.. new uint[] { 0x2F52EC, 0x36C455, 0x62E0FF, 0xFF9022, 0xFF9AD4, 0xAC5CF2, 0xEC2C3A, 0xFFE640 }
+            .Select(rgb => Rgba.Hex(rgb))];
 
     public static readonly Rgba Pit = Rgba.Hex(0x15102B);
     public static readonly Rgba Steel = Rgba.Hex(0xD5DAE8);

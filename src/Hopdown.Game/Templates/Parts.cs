@@ -17,10 +17,12 @@ internal static class Parts
     public static MeshView Model(string name, Mesh mesh, Material material, Vector3 at = default, float scale = 1) =>
         Node(name, at, scale).Add(new MeshView(mesh, material));
 
-    public static SceneObject Shadow(float radius, Vector3 at = default) => Model("Shadow", Blob, Palette.Shadow, at, radius).Object;
+    public static SceneObject Shadow(float radius, Vector3 at = default) =>
+        Model("Shadow", Blob, Palette.Shadow, at, radius).Object;
 
     /// <summary>Shows a UI object at a place on the board.</summary>
     public static SceneObject Sign(Component content, Vector3 at) => Node("Sign", at).With(new Billboard()).With(content.Object);
 
-    public static Label Counter(string text, float size, Rgba edge) => Kit.Label(text, size, Rgba.White, (0, 0), (400, 200), edge);
+    public static Label Counter(string text, float size, Rgba edge) =>
+        Kit.Label(text, size, Rgba.White, (0, 0), (400, 200), edge);
 }

@@ -43,4 +43,7 @@ public static class Theme
     internal static readonly Skin Danger = new(Rgba.Hex(0xFF6B6B), Rgba.Hex(0xE8323C), Rgba.Hex(0xA11C2B));
     internal static readonly Skin Paper = new(Rgba.White, Mist, Rgba.Hex(0x97A1D6));
     internal static readonly Skin Locked = new(Rgba.Hex(0x8D95C9), Rgba.Hex(0x737BB4), Rgba.Hex(0x4F568F));
+
+    /// <summary>The bar along the bottom of the menu and of a level.</summary>
+    internal static readonly Shape Shelf = new(Plain.Bottom, Plain.Lip, 56) { Border = Plain.Top, BorderWidth = 6 };
 }

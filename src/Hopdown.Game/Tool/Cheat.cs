@@ -59,5 +59,6 @@ public sealed class Cheat : SingletonBehaviour<Cheat>
     }
 
     private void ShowAdsFlag() =>
-        cheatAdsBtn.Object.Tree().SelectMany(part => part.Components).OfType<Label>().First().Text = Preferences.Number(AdsKey) != 0 ? "On" : "Off";
+        cheatAdsBtn.Object.Tree().SelectMany(part => part.Components).OfType<Label>()
+            .First().Text = Preferences.Number(AdsKey) != 0 ? "On" : "Off";
 }

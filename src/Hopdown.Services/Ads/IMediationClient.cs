@@ -1,6 +1,8 @@
 namespace Hopdown.Services.Ads;
 
-/// <summary>Serves the banner, interstitial and rewarded ads. Its events arrive on the main thread, never inside a call.</summary>
+/// <summary>
+/// Serves the banner, interstitial and rewarded ads. Its events arrive on the main thread, never inside a call.
+/// </summary>
 public interface IMediationClient
 {
     /// <summary>The name by which analytics and attribution know this platform.</summary>

@@ -26,4 +26,5 @@ public enum MediationNetwork
 }
 
 public sealed record AdRevenue(
-    string MonetisingNetwork, MediationNetwork MediationNetwork, double Revenue, string Currency, IReadOnlyDictionary<string, string> Extras);
+    string MonetisingNetwork, MediationNetwork MediationNetwork, double Revenue, string Currency,
+    IReadOnlyDictionary<string, string> Extras);

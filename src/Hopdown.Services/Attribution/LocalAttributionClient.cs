@@ -11,7 +11,8 @@ public sealed class LocalAttributionClient(EventFile file) : IAttributionClient
     public event Action<int>? Responded;
 
     // A file needs no account, so the key is not even kept.
-    public void Initialize(string developerKey, string? appId) => Log.Info($"Local attribution set up for {appId ?? "no app id"}.");
+    public void Initialize(string developerKey, string? appId) =>
+        Log.Info($"Local attribution set up for {appId ?? "no app id"}.");
 
     // The event file always goes by the stored answer.
     public void EnableConsentFrameworkData() { }

@@ -14,7 +14,9 @@ public sealed class JsonRemoteConfigClient(string source) : IRemoteConfigClient
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(5);
 
     /// <summary>The source as a web address; none for a file.</summary>
-    public Uri? Address { get; } = Uri.TryCreate(source, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
+    public Uri? Address { get; } = Uri.TryCreate(source, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+        ? uri
+        : null;
 
     public Task Fetch(TimeSpan cacheAge)
     {

@@ -15,11 +15,17 @@ internal sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>The packaged game if HOPDOWN_PROGRAM names one, else the one built beside the tests.</summary>
-    public static string Game => Environment.GetEnvironmentVariable("HOPDOWN_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "Hopdown");
+    public static string Game =>
+        Environment.GetEnvironmentVariable("HOPDOWN_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "Hopdown");
 
     public Process Start(string program, string[] arguments, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = "/" };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = "/",
+        };
         (start.Environment["DISPLAY"], start.Environment["SDL_VIDEO_DRIVER"]) = (display, "x11");
         foreach (var (name, value) in environment)
             start.Environment[name] = value;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
+using Hopdown.Desktop;
 using SkiaSharp;
 
 namespace Hopdown.Tests.Desktop;
@@ -9,10 +10,19 @@ namespace Hopdown.Tests.Desktop;
 [Trait("Needs", "Xvfb")]
 public sealed class WindowTests : IDisposable
 {
+    private static readonly Lazy<Places> Rehearsed = new(Rehearse);
+
     private readonly TempFolder data = new();
     private readonly VirtualScreen screen = new();
     private Vector2 size = new(540, 960);
     private string window = "";
+
+    private static Places At => Rehearsed.Value;
+
+    private bool ShowsFirstLevel =>
+        ColorAt(At.Rings[0]) is { Red: > 150, Blue: < 110 } && ColorAt(At.Rings[1]) is { Blue: > 150, Red: < 110 };
+
+    private string Log => File.Exists(data["logs/hopdown.log"]) ? File.ReadAllText(data["logs/hopdown.log"]) : "";
 
     public void Dispose()
     {
@@ -25,32 +35,76 @@ public sealed class WindowTests : IDisposable
     [InlineData("Intel")] // Skia does not multisample on this maker's chips.
     public void The_first_run_is_seen_heard_and_won_and_its_progress_survives_a_kill(string vendor)
     {
-        var (allow, holes, next) = Rehearse();
-        var game = screen.Start(VirtualScreen.Game, ["--data-dir", data.Path, "--size", "540x960"], ("force_gl_vendor", vendor),
-            ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", data["heard.raw"]));
-        window = screen.Run("xdotool", ["search", "--sync", "--onlyvisible", "--name", "^Hopdown$"]).Output;
-        Until(() => Stored("Consent") == 1, () => Click(allow));
-        Until(() => Stored("Heart") == 4 && ColorAt(holes[1].Ring) is { Blue: > 150, Red: < 110 });
-        Assert.True(ColorAt(holes[0].Ring) is { Red: > 150, Blue: < 110 });
+        var game = Launch(["--data-dir", data.Path],
+            ("force_gl_vendor", vendor), ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", data["heard.raw"]));
+        Until(() => Stored("Consent") == 1, () => Click(At.Allow));
+        Until(() => ShowsFirstLevel);
 
         var second = screen.Run(VirtualScreen.Game, ["--data-dir", data.Path]);
         Assert.Equal(1, second.Code);
         Assert.Contains("already running", second.Errors);
 
-        // The window turns wide while the first people are walking.
-        Click(holes[0].Middle);
-        size = new Vector2(1200, 700);
-        screen.Run("xdotool", ["windowsize", "--sync", window, "1200", "700"]);
-        Until(() => Stored("CurrentLevel") == 2, () => Array.ForEach(holes, hole => Click(hole.Middle)));
-        Until(() => Stored("Coin") == 140, () => Click(next));
+        Until(() => Stored("CurrentLevel") == 2, () => Click(At.Holes));
+        Until(() => Stored("Coin") == 140, () => Click(At.Continue));
         game.Kill();
         game.WaitForExit();
 
-        Assert.DoesNotContain("[ERR]", File.ReadAllText(data["logs/hopdown.log"]));
+        Assert.DoesNotContain("[ERR]", Log);
         var heard = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(data["heard.raw"])).ToArray();
         Assert.True(heard.Distinct().Count() > 1000, "Nothing but silence came out.");
         using var reopened = new TestGame(dataFolder: data.Path).Boot().WaitForMenu();
         Assert.True(reopened.Shows("Level 2") && reopened.Shows("140"));
+    }
+
+    [Fact]
+    public void Resizing_and_minimising_disturb_neither_an_ad_nor_a_scene_change_nor_a_walk()
+    {
+        var random = new Random(1);
+        data.Write("preferences.json", """{"Consent": 1}""");
+        Launch(["--data-dir", data.Path, "--remote-config", Path.Combine(LaunchOptions.BundledContent, TestGame.AllOn)]);
+        Until(() => Log.Contains("HandleOnPaidOpenAppEvent"));
+        for (var round = Endurance.Rounds(2, 100); round > 0; round--)
+            Disturb();
+        Until(() => Log.Contains("HandleOpenAdCloseEvent"), () => Click(At.CloseAd));
+        Until(() => Stored("Heart") == 4, Disturb);
+        Until(() => ShowsFirstLevel);
+
+        // Minimised, the game stands still: the walkers would otherwise have won by the end of this wait.
+        Click(At.Holes);
+        Xdo("windowunmap", "--sync", window);
+        System.Threading.Thread.Sleep(5000);
+        Assert.Null(Stored("CurrentLevel"));
+        Xdo("windowmap", "--sync", window);
+        Disturb();
+        Until(() => Stored("CurrentLevel") == 2, () => Click(At.Holes));
+
+        Disturb();
+        Until(() => Log.Contains("_ads: CanShowResumeAd"));
+        Assert.DoesNotContain("[ERR]", Log);
+
+        void Disturb()
+        {
+            size = new Vector2(random.Next(400, 1400), random.Next(600, 1000));
+            Xdo("windowsize", "--sync", window, $"{size.X}", $"{size.Y}", "windowunmap", "--sync", window);
+            Xdo("windowmap", "--sync", window);
+        }
+    }
+
+    [Theory]
+    [InlineData("read-only")]
+    [InlineData("full")]
+    public void The_game_plays_on_with_a_data_folder_that_takes_nothing(string trouble)
+    {
+        Directory.CreateDirectory(data["logs"]);
+        foreach (var file in new[] { "preferences.json.tmp", "analytics.jsonl", "attribution.jsonl", "logs/hopdown.log" })
+            File.CreateSymbolicLink(data[file], "/dev/full");
+
+        // Not even root can make a folder there.
+        var game = Launch(["--data-dir", trouble == "full" ? data.Path : "/proc/hopdown"]);
+        Until(() => ShowsFirstLevel, () => Click(At.Allow));
+        Until(() => ColorAt(At.Continue + new Vector2(250, 0)) is { Green: > 170, Blue: < 120 }, () => Click(At.Holes));
+        game.Kill();
+        Assert.Contains("Progress could not be saved", game.StandardError.ReadToEnd());
     }
 
     [Theory]
@@ -60,25 +114,35 @@ public sealed class WindowTests : IDisposable
     [InlineData("--content", "/nowhere", null, null, "/nowhere")]
     [InlineData("--size", "540x960", "DISPLAY", "", "display")]
     [InlineData("--size", "540x960", "MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
-    public void What_stops_the_game_from_starting_is_said_in_one_sentence(string option, string value, string? variable, string? setting, string mention)
+    public void What_stops_the_game_from_starting_is_said_in_one_sentence(
+        string option, string value, string? variable, string? setting, string mention)
     {
-        var (code, _, errors) = screen.Run(VirtualScreen.Game, ["--data-dir", data.Path, option, value], variable is null ? [] : [(variable, setting!)]);
+        var (code, _, errors) = screen.Run(
+            VirtualScreen.Game, ["--data-dir", data.Path, option, value], variable is null ? [] : [(variable, setting!)]);
         Assert.InRange(code, 1, 2);
         Assert.Contains(mention, Assert.Single(errors.Split('\n')));
     }
 
-    /// <summary>Plays the same journey without a window, to learn where things are on the stage.</summary>
-    private static (Vector2 Allow, (Vector2 Middle, Vector2 Ring)[] Holes, Vector2 Next) Rehearse()
+    /// <summary>Plays the first run without a window, to learn where things are on the stage.</summary>
+    private static Places Rehearse()
     {
         using var game = new TestGame().Boot();
         game.Host.RunFor(1);
-        var allow = World.All<ConsentForm>().Single().Allow.Transform.Position.AsVector2();
+        var allow = PlaceOf(World.All<ConsentForm>().Single().Allow);
         game.Click("Allow");
         game.WaitForLevel();
-        var holes = game.Map.holeList.Select(hole => hole.Model.Position)
-            .Select(middle => (Camera.Main!.ToStage(middle), Camera.Main.ToStage(middle + new Vector3(0, 0.45f, 1.4f)))).ToArray();
+        var middles = game.Map.holeList.ConvertAll(hole => hole.Model.Position);
         game.TapHoles(0, 1);
-        return (allow, holes, game.Ui.levelCompletedUI.continueBtn.Transform.Position.AsVector2());
+        AdsManager.Instance.ShowInterAds(null);
+        game.Host.RunFor(2);
+        return new Places(
+            allow,
+            [.. middles.Select(Camera.Main!.ToStage)],
+            [.. middles.Select(middle => Camera.Main!.ToStage(middle + new Vector3(0, 0.45f, 1.4f)))],
+            PlaceOf(game.Ui.levelCompletedUI.continueBtn),
+            PlaceOf(World.All<HouseAd>().Single().CloseButton!));
+
+        static Vector2 PlaceOf(Button button) => button.Transform.Position.AsVector2();
     }
 
     private static void Until(Func<bool> done, Action? meanwhile = null)
@@ -90,19 +154,28 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    private Process Launch(string[] arguments, params (string, string)[] environment)
+    {
+        var game = screen.Start(VirtualScreen.Game, [.. arguments, "--size", "540x960"], environment);
+        window = Xdo("search", "--sync", "--onlyvisible", "--name", "^Hopdown$");
+        return game;
+    }
+
+    private string Xdo(params string[] arguments) => screen.Run("xdotool", arguments).Output;
+
     private int? Stored(string key) =>
         File.Exists(data["preferences.json"]) ? (int?)JsonNode.Parse(File.ReadAllText(data["preferences.json"]))![key] : null;
 
     private (int X, int Y) PixelOf(Vector2 stagePoint)
     {
-        var fit = Stage.Fit(size);
-        return ((int)(fit.X + (stagePoint.X / Stage.Width * fit.Width)), (int)(fit.Y + ((1 - (stagePoint.Y / Stage.Height)) * fit.Height)));
+        var (fit, share) = (Stage.Fit(size), stagePoint / Stage.Size);
+        return ((int)(fit.X + (share.X * fit.Width)), (int)(fit.Y + ((1 - share.Y) * fit.Height)));
     }
 
-    private void Click(Vector2 stagePoint)
+    private void Click(params Vector2[] stagePoints)
     {
-        var (x, y) = PixelOf(stagePoint);
-        screen.Run("xdotool", ["mousemove", "--window", window, $"{x}", $"{y}", "mousedown", "1", "mouseup", "1"]);
+        foreach (var (x, y) in stagePoints.Select(PixelOf))
+            Xdo("mousemove", "--window", window, $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
     }
 
     private SKColor ColorAt(Vector2 stagePoint)
@@ -112,4 +185,6 @@ public sealed class WindowTests : IDisposable
         var (x, y) = PixelOf(stagePoint);
         return shot.GetPixel(x, y);
     }
+
+    private sealed record Places(Vector2 Allow, Vector2[] Holes, Vector2[] Rings, Vector2 Continue, Vector2 CloseAd);
 }

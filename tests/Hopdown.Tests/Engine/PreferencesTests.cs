@@ -54,7 +54,9 @@ public sealed class PreferencesTests(ITestOutputHelper output) : IDisposable
         var (kills, saved) = (Endurance.Rounds(6, 200), 0);
         for (var kill = 0; kill < kills; kill++)
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(PreferencesTests).Assembly.Location, folder.Path]) { RedirectStandardOutput = true };
+            var start = new ProcessStartInfo("dotnet",
+                [typeof(PreferencesTests).Assembly.Location, folder.Path])
+            { RedirectStandardOutput = true };
             using var victim = Process.Start(start)!;
             var first = victim.StandardOutput.ReadLine();
             victim.WaitForExit(random.Next(1, 60));

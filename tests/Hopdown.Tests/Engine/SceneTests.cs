@@ -17,7 +17,8 @@ public sealed class SceneTests : IDisposable
 
         top.HangUnder(null);
         host.Step();
-        Assert.Equal(["top create", "top enable", "child create", "child enable", "top start", "child start", "top frame", "child frame"], heard);
+        Assert.Equal(["top create", "top enable", "child create", "child enable", "top start", "child start", "top frame",
+            "child frame"], heard);
 
         heard.Clear();
         top.Destroy();

@@ -16,7 +16,8 @@ public sealed class ContentTests
     [InlineData("{\"holes\":[{\"components\":[{\"type\":\"System.Object\"}]}]}", "holes[0].components[0].type")]
     [InlineData("{" + Small + ",\"people\":[{\"components\":[{\"type\":\"LockHole\"}]}]}", "people[0].components[0].type")]
     [InlineData("{\"holes\":[{\"components\":[{\"type\":\"KeyHole\"}]}]}", "dataType")]
-    [InlineData("{\"holes\":[{\"components\":[{\"type\":\"CloseHole\",\"dataType\":\"HoleCount\",\"data\":\"{}\"}]}]}", "holeCount")]
+    [InlineData("{\"holes\":[{\"components\":[{\"type\":\"CloseHole\",\"dataType\":\"HoleCount\",\"data\":\"{}\"}]}]}",
+        "holeCount")]
     public void A_bad_level_is_refused_by_file_and_field_and_play_goes_on_with_the_next(string json, string field)
     {
         using var game = new TestGame().Storing(("Consent", 1), ("CurrentLevel", 2)).Boot();
@@ -49,7 +50,7 @@ public sealed class ContentTests
     [Fact]
     public void Absent_keys_keep_their_defaults_and_unknown_ones_are_ignored()
     {
-        var map = ContentJson.Read<MapInfo>("""{"notes": [1], "holes": [{"position": {"x": -2}}]}""");
+        var map = ContentJson.Read<MapInfo>("""{"notes": [1], "boosterUnlock": null, "holes": [{"position": {"x": -2}}]}""");
         Assert.Equal((4, 40, "", true), (map.boxCount, map.reward, map.boosterUnlock, map.holes[0].canEnter));
     }
 
@@ -62,7 +63,8 @@ public sealed class ContentTests
             RRRRBBBB..
             RRRRBBBB..
             RRRRBBBB..
-            """, rows: "r").Hide(0, 4).Counted(0, 5).Key(0, opens: 1).Gate(8, 0, true, 3).Spawner(8, 2, PeopleSpawner.Direction.Up, "rb", glass: true);
+            """, rows: "r").Hide(0, 4).Counted(0, 5).Key(0, opens: 1)
+            .Gate(8, 0, true, 3).Spawner(8, 2, PeopleSpawner.Direction.Up, "rb", glass: true);
         using var game = TestGame.Play(level);
         var written = ContentJson.Read<MapInfo>(ContentJson.Write(level));
         written.people = [game.At(0, 4)!.GetInfo()];

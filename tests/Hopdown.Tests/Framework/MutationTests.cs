@@ -13,7 +13,8 @@ public sealed partial class MutationTests(ITestOutputHelper output)
         """;
 
     private static readonly string[] Oddities =
-        ["null", "-1", "0", "1", "3", "7", "40", "2147483647", "-2147483648", "1e99", "1.5", "-0.5", "\"\"", "\"x\"", "\"\\ud800\"", "true", "[]", "{}", "[null]"];
+        ["null", "-1", "0", "1", "3", "7", "40", "2147483647", "-2147483648", "1e99", "1.5", "-0.5", "\"\"", "\"x\"",
+            "\"\\ud800\"", "true", "[]", "{}", "[null]"];
 
     [Theory]
     [InlineData("levels/Map1.json")]
@@ -28,7 +29,9 @@ public sealed partial class MutationTests(ITestOutputHelper output)
         {
             using var folder = new TempFolder();
             Directory.CreateDirectory(folder["levels"]);
-            folder.Write("levels/Map1.json", file.StartsWith('l') ? Shipped($"levels/Map{random.Next(1, 121)}.json") : Shipped("levels/Map1.json"));
+            folder.Write("levels/Map1.json", file.StartsWith('l')
+                ? Shipped($"levels/Map{random.Next(1, 121)}.json")
+                : Shipped("levels/Map1.json"));
             folder.Write("levels/Map2.json", Shipped("levels/Map1.json"));
             folder.Write("settings.json", Shipped("settings.json"));
             folder.Write("remote-config.json", Shipped(TestGame.Quiet));
@@ -37,7 +40,8 @@ public sealed partial class MutationTests(ITestOutputHelper output)
 
             var complaints = Play(folder, keepsProgress: file.StartsWith('p'), random);
             refused += Math.Sign(complaints.Count);
-            Assert.True(complaints.Count == 0 || complaints.Exists(line => line.Contains(Path.GetFileName(file))), string.Join('\n', complaints));
+            Assert.True(complaints.Count == 0
+                || complaints.Exists(line => line.Contains(Path.GetFileName(file))), string.Join('\n', complaints));
         }
         output.WriteLine($"{file}: {rounds} mutants, {refused} refused");
     }

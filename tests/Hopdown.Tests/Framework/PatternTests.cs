@@ -35,7 +35,8 @@ public sealed class PatternTests : IDisposable
     [Fact]
     public void A_second_manager_removes_itself_and_a_scenes_manager_goes_with_its_scene()
     {
-        World.DefineScene("Twins", () => [.. Enumerable.Range(0, 2).Select(i => new SceneObject($"{i}").With(new ObjectPooler { pools = [] }))]);
+        World.DefineScene("Twins", () =>
+            [.. Enumerable.Range(0, 2).Select(i => new SceneObject($"{i}").With(new ObjectPooler { pools = [] }))]);
         World.DefineScene("Empty", () => []);
         World.ChangeScene("Twins");
         game.Host.RunFor(0.1f);
@@ -80,9 +81,11 @@ public sealed class PatternTests : IDisposable
     [Fact]
     public void Positions_become_cells_and_numbers_become_text()
     {
-        Assert.Equal([new(3, 0), new(0, 0)], new Vector3[] { new(3.99f, 7, 0.5f), new(-0.5f, 0, -0.5f) }.Select(Utils.WorldToGrid));
+        Assert.Equal(
+            [new(3, 0), new(0, 0)], new Vector3[] { new(3.99f, 7, 0.5f), new(-0.5f, 0, -0.5f) }.Select(Utils.WorldToGrid));
         Assert.Equal(new Cell(2, -2), Utils.RoundToInt(new Vector3(2.5f, 0, -1.5f)));
-        Assert.Equal(["999", "1\u00A0234\u00A0567", "-1\u00A0500"], new[] { 999, 1234567, -1500 }.Select(Utils.FormatNumberSpace));
+        Assert.Equal(
+            ["999", "1\u00A0234\u00A0567", "-1\u00A0500"], new[] { 999, 1234567, -1500 }.Select(Utils.FormatNumberSpace));
         Assert.Equal(["00:01", "01:02", "100:00"], new[] { 0.2f, 61.2f, 6000 }.Select(Utils.ConvertSecondsToMinutesString));
     }
 }

@@ -28,7 +28,7 @@ public sealed class LevelModelTests
     }
 
     [Fact]
-    public void A_hidden_block_is_not_shown_by_a_gap_that_a_spawner_fills()
+    public void A_hidden_block_is_shown_by_a_gap_that_a_spawner_fills_at_once()
     {
         var layout = Board(
             "RRr#",
@@ -41,7 +41,7 @@ public sealed class LevelModelTests
 
         var after = start.Tap(0)!.Next.State;
 
-        Assert.Equal(start.State.Hidden, after.Hidden);
+        Assert.True(after.Hidden.IsEmpty);
         Assert.Equal((Blocks)new Block(2, 1), start.Board.PeopleOf(after, GameColor.Yellow));
     }
 

@@ -35,13 +35,17 @@ public sealed class ReplayTests
 
             var level = game.Level.LevelData;
             var corners = game.Level.BoxHolder.BoxList.SelectMany(box => Around(box, new(1.75f, 0, 2.4f)))
-                .Concat(game.Map.HoleOutHolder.holeOutList.SelectMany(row => row.list.Take(2)).SelectMany(exit => Around(exit, new(1.5f, 0.4f, 1.5f))))
+                .Concat(game.Map.HoleOutHolder.holeOutList.SelectMany(row => row.list.Take(2))
+                .SelectMany(exit => Around(exit, new(1.5f, 0.4f, 1.5f))))
                 .Concat([new(-1, -0.8f, -1), new(level.mapWidth, 0, level.mapHeight)]);
-            Assert.All(corners, corner => Assert.True(free.Contains(Camera.Main!.ToStage(corner)), $"Level {number} at {corner}"));
+            Assert.All(corners, corner =>
+                Assert.True(free.Contains(Camera.Main!.ToStage(corner)), $"Level {number} at {corner}"));
         }
 
-        static Vector3[] Around(Component thing, Vector3 reach) => [thing.Transform.Position - reach, thing.Transform.Position + reach];
+        static Vector3[] Around(Component thing, Vector3 reach) =>
+            [thing.Transform.Position - reach, thing.Transform.Position + reach];
     }
 
-    private static string Read(int number) => File.ReadAllText(Path.Combine(LaunchOptions.BundledContent, "levels", $"Map{number}.json"));
+    private static string Read(int number) =>
+        File.ReadAllText(Path.Combine(LaunchOptions.BundledContent, "levels", $"Map{number}.json"));
 }

@@ -54,7 +54,8 @@ public sealed class BoosterTests
     [InlineData(4.7f, 0.3f, 2f, DarkBlue, 5)] // The left arm, over the neighbour's truncated cell.
     [InlineData(8f, 1.05f, 2.98f, Green, 4)] // The top of a head, over the floor beyond the board.
     [InlineData(9f, 0f, 0.6f, Green, 1)] // Neighbours by a corner are not connected.
-    public void The_carrier_lifts_the_group_of_the_person_drawn_under_the_pointer(float x, float y, float z, GameColor color, int lifted)
+    public void The_carrier_lifts_the_group_of_the_person_drawn_under_the_pointer(
+        float x, float y, float z, GameColor color, int lifted)
     {
         using var game = TestGame.PlayWithBoosters(Mixed);
         var before = game.OnBoard(color);
@@ -105,7 +106,8 @@ public sealed class BoosterTests
     public void One_booster_is_armed_at_a_time_and_a_second_press_disarms_it()
     {
         using var game = TestGame.PlayWithBoosters(Mixed);
-        var (rainbow, carrier, boosters) = (game.Bar.rainbowHoleBooster.Button, game.Bar.ufoBooster.Button, BoosterController.Instance);
+        var (rainbow, carrier, boosters) = (game.Bar.rainbowHoleBooster.Button, game.Bar.ufoBooster.Button,
+            BoosterController.Instance);
         foreach (var (button, armed) in new[] { (rainbow, (true, false)), (carrier, (false, true)), (carrier, (false, false)) })
         {
             game.Click(button);

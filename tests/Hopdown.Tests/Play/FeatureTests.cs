@@ -46,7 +46,8 @@ public sealed class FeatureTests
             RRRRrggg
             """, rows: "r").Hide(5, 3).Hide(6, 3).Hide(6, 2).Hide(7, 0));
         game.TapHole(0);
-        Assert.Equal([0, 1, 0, 1], new[] { game.At(5, 3), game.At(6, 3), game.At(6, 2), game.At(7, 0) }.Select(person => person!.Obstacles.Count));
+        Assert.Equal([0, 1, 0, 1],
+            new[] { game.At(5, 3), game.At(6, 3), game.At(6, 2), game.At(7, 0) }.Select(person => person!.Obstacles.Count));
     }
 
     [Theory]
@@ -66,6 +67,21 @@ public sealed class FeatureTests
         game.TapHole(0);
         Assert.Equal((0, 4), (game.OnBoard(Red), game.OnBoard(DarkBlue)));
         Assert.All(new Cell(6, 0).Square(2), cell => Assert.IsAssignableFrom<PeopleSpawner>(game.Map[cell]));
+    }
+
+    [Fact]
+    public void Freed_cells_are_seen_by_hidden_people_first_and_then_by_the_last_spawner_made()
+    {
+        using var game = TestGame.Play(Board.Parse("""
+            ........
+            ........
+            RRRRrr..
+            RRRRrr..
+            RRRRgg..
+            RRRRgg..
+            """, rows: "r").Hide(4, 1).Hide(4, 0).Spawner(4, 4, Direction.Down, "y").Spawner(6, 2, Direction.Left, "b"));
+        game.TapHole(0);
+        Assert.Equal((0, DarkBlue), (game.At(4, 1)!.Obstacles.Count, game.At(4, 2)!.Color));
     }
 
     [Fact]
@@ -105,13 +121,28 @@ public sealed class FeatureTests
     public void A_walker_whose_hole_has_closed_lands_where_it_stood()
     {
         var corridor = new string('.', 30);
-        using var game = TestGame.PlayWithBoosters(Board.Parse($"RRRR{corridor}r\nRRRR{corridor}.\nRRRR{corridor}.\nRRRR{corridor}r", rows: "r").Counted(0, 1));
+        using var game = TestGame.PlayWithBoosters(
+            Board.Parse($"RRRR{corridor}r\nRRRR{corridor}.\nRRRR{corridor}.\nRRRR{corridor}r", rows: "r").Counted(0, 1));
         game.PressHole(0);
         game.Click(game.Bar.ufoBooster.Button);
         game.PressBoard(new Vector3(34, 0, 3));
         game.Host.RunUntilRest();
         Assert.Empty(World.All<HoleInteractable>());
         Assert.True(game.Shows("14"));
+    }
+
+    [Fact]
+    public void A_key_does_not_reopen_a_counted_hole_that_has_been_sent_all_it_takes()
+    {
+        var corridor = new string('.', 30);
+        var level = Board.Parse(
+            $"RRRRrBBBB{corridor}b\n" + string.Join('\n', Enumerable.Repeat($"RRRR.BBBB{corridor}.", 3)), "r b");
+        level.Counted(1, 1).Key(0, opens: 1).holes[1].canEnter = true;
+        using var game = TestGame.Play(level);
+        game.PressHole(1);
+        game.PressHole(0);
+        game.Host.RunFor(2);
+        Assert.Equal((false, false), (game.Map.holeList[1].LockHole.Object.Active, game.Map.holeList[1].canEnter));
     }
 
     [Fact]

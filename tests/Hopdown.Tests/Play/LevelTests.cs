@@ -116,7 +116,8 @@ public sealed class LevelTests
     public void The_board_ignores_presses_until_the_last_person_and_the_ice_are_in_place()
     {
         var crowd = string.Join('\n', Enumerable.Range(0, 21).Select(y => (y < 4 ? "RRRR" : "rrrr") + new string('r', 15)));
-        using var game = new TestGame().Storing(("Consent", 1), ("CurrentLevel", 2)).Boot(levels: _ => Board.Parse(crowd, rows: "r"));
+        using var game = new TestGame().Storing(("Consent", 1), ("CurrentLevel", 2))
+            .Boot(levels: _ => Board.Parse(crowd, rows: "r"));
         game.Host.RunUntil(() => HeadlessGame.IsInLevel);
         Assert.False(game.Map.IsComplete);
         game.PressHole(0);

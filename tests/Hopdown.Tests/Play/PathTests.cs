@@ -41,7 +41,8 @@ public sealed class PathTests
             RRRR.
             RRRR.
             """, rows: "r"));
-        Assert.Equal([new(1, 3), new(2, 3), new(3, 1), new(3, 0)], AstarPathFinding.Instance.GetTargetPositions(Red, game.Map.holeList[0]));
+        Assert.Equal([new(1, 3), new(2, 3), new(3, 1), new(3, 0)],
+            AstarPathFinding.Instance.GetTargetPositions(Red, game.Map.holeList[0]));
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public sealed class RandomPlayTests
     {
         var random = new Random(seed);
         var level = RandomLevel(random);
-        using var game = TestGame.Play(level, 16, TestGame.Quiet, ("ExtraSlotCount", 2), ("RainbowHoleCount", 4), ("UfoCount", 6), ("Coin", 90_000));
+        using var game = TestGame.Play(
+            level, 16, TestGame.Quiet, ("ExtraSlotCount", 2), ("RainbowHoleCount", 4), ("UfoCount", 6), ("Coin", 90_000));
         game.Host.FramesPerSecond = new[] { 10, 30, 60, 144 }[seed % 4];
         game.Host.Stepped += () => CheckGrid(game);
 
@@ -37,7 +38,12 @@ public sealed class RandomPlayTests
         else if (BoosterController.Instance.ufoBooster.IsUsing)
             game.PressBoard(new Vector3(random.Next(Side), 0.3f, random.Next(Side)));
         else if (random.Next(7) == 0)
-            game.Press(new[] { game.Bar.extraSlotBooster, game.Bar.rainbowHoleBooster, game.Bar.ufoBooster }[random.Next(3)].Button);
+            game.Press(new[]
+            {
+                game.Bar.extraSlotBooster,
+                game.Bar.rainbowHoleBooster,
+                game.Bar.ufoBooster,
+            }[random.Next(3)].Button);
         else
             game.PressHole(random.Next(game.Level.LevelData.holes.Count));
     }
@@ -48,7 +54,8 @@ public sealed class RandomPlayTests
         foreach (var color in Enum.GetValues<GameColor>())
         {
             listed += game.OnBoard(color);
-            Assert.True(game.Map.GetPeople(color).TrueForAll(person => person.Color == color && game.Map[person.Position] == person));
+            Assert.True(game.Map.GetPeople(color)
+                .TrueForAll(person => person.Color == color && game.Map[person.Position] == person));
         }
         Assert.Equal(listed, game.Map.GridData.OfType<People>().Count());
         Assert.DoesNotContain(game.Map.GridData.OfType<Entity>(), entity => !entity.IsAlive);
@@ -68,8 +75,10 @@ public sealed class RandomPlayTests
         foreach (var color in Enum.GetValues<GameColor>())
         {
             // A glass spawner's front wave is on the board already.
-            var unborn = 4 * game.Map.spawnerList.Sum(spawner => spawner.SpawnColors.Skip(spawner is TransparentSpawner ? 1 : 0).Count(c => c == color));
-            var delivered = (16 * level.holeOuts.Sum(row => row.Count(info => info.color == color))) - holeOuts.Where(h => h.Color == color).Sum(h => h.Slot);
+            var unborn = 4 * game.Map.spawnerList.Sum(
+                spawner => spawner.SpawnColors.Skip(spawner is TransparentSpawner ? 1 : 0).Count(c => c == color));
+            var delivered = (16 * level.holeOuts.Sum(row => row.Count(info => info.color == color))) - holeOuts.Where(
+                h => h.Color == color).Sum(h => h.Slot);
             Assert.Equal(PeopleIn(level, color), seen.Count(person => person.Color == color) + unborn + delivered);
         }
         Assert.True(game.Data is { Coin: >= 0, ExtraSlotCount: >= 0, RainbowHoleCount: >= 0, UfoCount: >= 0 });
@@ -77,7 +86,8 @@ public sealed class RandomPlayTests
     }
 
     private static int PeopleIn(MapInfo level, GameColor color) =>
-        level.people.Count(person => person.color == color) + (4 * level.spawners.Sum(spawner => spawner.spawnColors.Count(c => c == color)));
+        level.people.Count(person =>
+            person.color == color) + (4 * level.spawners.Sum(spawner => spawner.spawnColors.Count(c => c == color)));
 
     private static MapInfo RandomLevel(Random random)
     {
@@ -85,9 +95,11 @@ public sealed class RandomPlayTests
         var level = new MapInfo { mapWidth = Side, mapHeight = Side, boxCount = random.Next(1, 4), holeOuts = [[], [], []] };
         Cell[] holes = [new(0, 0), new(12, 0), new(0, 12), new(12, 12), new(6, 6), new(6, 0)];
         level.holes = [.. holes.Select((cell, i) => new HoleInfo { position = cell.Point, color = (GameColor)(i % 4) })];
-        level.Counted(4, random.Next(1, 20)).Counted(5, random.Next(1, 20)).Key(random.Next(2) * 4, opens: random.Next(2) == 0 ? 2 : 5);
+        level.Counted(4, random.Next(1, 20)).Counted(5, random.Next(1, 20))
+            .Key(random.Next(2) * 4, opens: random.Next(2) == 0 ? 2 : 5);
 
-        var blocks = default(Cell).Square(Side).Where(cell => cell.X % 2 + (cell.Y % 2) == 0).Except(holes.SelectMany(hole => hole.Square(4)));
+        var blocks = default(Cell).Square(Side).Where(cell => cell.X % 2 + (cell.Y % 2) == 0)
+            .Except(holes.SelectMany(hole => hole.Square(4)));
         foreach (var (x, y) in blocks)
         {
             var kind = random.Next(24);
@@ -96,7 +108,8 @@ public sealed class RandomPlayTests
             else if (kind == 1)
                 level.Gate(x, y, random.Next(2) == 0, random.Next(9));
             else if (kind < 5)
-                level.Spawner(x, y, (PeopleSpawner.Direction)random.Next(4), random.GetString(letters, random.Next(4)), glass: kind > 2);
+                level.Spawner(
+                    x, y, (PeopleSpawner.Direction)random.Next(4), random.GetString(letters, random.Next(4)), glass: kind > 2);
             else if (kind >= 10)
                 AddBlock(x, y, hidden: kind < 13, frozen: kind is 12 or 13 or 14);
         }

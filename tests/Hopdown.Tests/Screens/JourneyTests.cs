@@ -138,7 +138,8 @@ public sealed class JourneyTests
         var level = TestGame.EasyWin;
         level.boosterUnlock = BoosterSO.ExtraSlot;
         using var game = new TestGame().AsReturningPlayer(("CurrentLevel", 5)).Boot(levels: _ => level);
-        Content.DefineGroup(DataManager.FeatureGroup, [new TextAsset("Mud", "Mud.json", () => """{"itemName": "Mud", "levelUnlock": 5}""")]);
+        Content.DefineGroup(
+            DataManager.FeatureGroup, [new TextAsset("Mud", "Mud.json", () => """{"itemName": "Mud", "levelUnlock": 5}""")]);
         game.StartFromMenu();
         Assert.True(game.Shows("Mud"));
         game.Click("Continue");

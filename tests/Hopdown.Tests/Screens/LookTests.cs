@@ -28,10 +28,12 @@ public sealed class LookTests
             var all = World.Root.Tree().SelectMany(node => node.Components).ToList();
             Assert.All(all.OfType<Label>(), label =>
             {
-                var block = lettering.Arrange(new TextLook(label.Text, label.Size, label.Color, label.Edge, label.Alignment), label.Rect.Bounds.Size);
+                var block = lettering.Arrange(
+                    new TextLook(label.Text, label.Size, label.Color, label.Edge, label.Alignment), label.Rect.Bounds.Size);
                 Assert.True(block is { Fits: true, Size: >= 36 }, label.Text);
             });
-            Assert.All(all.OfType<Image>().Select(image => image.Picture).OfType<Artwork>(), art => Assert.True(File.Exists(art.Path), art.Name));
+            Assert.All(all.OfType<Image>().Select(image => image.Picture).OfType<Artwork>(), art =>
+                Assert.True(File.Exists(art.Path), art.Name));
 
             // The highlight's press area borrows the listeners of the button under it.
             var borrowed = all.OfType<TutorialMask>().Select(mask => mask.actionBtn);

@@ -18,7 +18,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     private void Run(int seed, int presses)
     {
         var random = new Random(seed);
-        using var game = new TestGame(seed).Storing(("CurrentLevel", new[] { 1, 4, 9, 14, 15, 23, 49, 119 }[seed]), ("Coin", 3000));
+        using var game = new TestGame(seed)
+            .Storing(("CurrentLevel", new[] { 1, 4, 9, 14, 15, 23, 49, 119 }[seed]), ("Coin", 3000));
         var local = GameSetup.Local(null, Content.PathOf(TestGame.AllOn));
         game.Boot(local with
         {
@@ -53,7 +54,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             longestStay = Math.Max(longestStay, press - sceneSince);
             Assert.True(longestStay < Patience, $"Seed {seed} is stuck in {scene.Name} at press {press}.");
         }
-        output.WriteLine($"seed {seed}: {presses} presses, {scenes} scenes, {wins} wins, at most {longestStay} presses in one scene");
+        output.WriteLine(
+            $"seed {seed}: {presses} presses, {scenes} scenes, {wins} wins, at most {longestStay} presses in one scene");
 
         bool Sometimes() => random.Next(4) == 0;
     }
@@ -73,7 +75,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         var choice = random.Next(10);
         if (choice < 6 && GameManager.InstanceOrNone is { GameState: GameState.Playing } level)
             return HeadlessGame.PointOfHole(random.Next(level.LevelData.holes.Count));
-        if (choice < 7 && UiLayer.Shown.SelectMany(layer => layer.Object.Tree()).Where(IsButton).ToList() is { Count: > 0 } buttons)
+        if (choice < 7
+            && UiLayer.Shown.SelectMany(layer => layer.Object.Tree()).Where(IsButton).ToList() is { Count: > 0 } buttons)
             return buttons[random.Next(buttons.Count)].Transform.Position.AsVector2();
         return new Vector2(random.NextSingle(), random.NextSingle()) * Stage.Size;
 

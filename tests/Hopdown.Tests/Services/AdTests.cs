@@ -45,7 +45,8 @@ public sealed class AdTests : IDisposable
         game.Host.RunFor(2.1f);
         Assert.Single(LoadsOf(AdFormat.Rewarded));
 
-        IEnumerable<double> LoadsOf(AdFormat format) => mediation.Loads.Where(load => load.Format == format).Select(load => load.GameTime);
+        IEnumerable<double> LoadsOf(AdFormat format) =>
+            mediation.Loads.Where(load => load.Format == format).Select(load => load.GameTime);
         static IEnumerable<int> Gaps(IEnumerable<double> times) => times.Zip(times.Skip(1), (a, b) => (int)Math.Round(b - a));
     }
 
@@ -103,10 +104,12 @@ public sealed class AdTests : IDisposable
     [InlineData(2, false, true)]
     [InlineData(3, false, false)]
     [InlineData(2, true, false)]
-    public void Leaving_a_level_passes_the_interstitial_rule_and_the_banner_stays_behind(int firstLevel, bool onlyAtEnd, bool showsAd)
+    public void Leaving_a_level_passes_the_interstitial_rule_and_the_banner_stays_behind(
+        int firstLevel, bool onlyAtEnd, bool showsAd)
     {
         BootToMenu();
-        (RemoteConfigManager.Instance.level_show_inter, RemoteConfigManager.Instance.show_inter_endlevel_only) = (firstLevel, onlyAtEnd);
+        (RemoteConfigManager.Instance.level_show_inter, RemoteConfigManager.Instance.show_inter_endlevel_only) = (firstLevel,
+            onlyAtEnd);
         game.StartFromMenu();
         game.Host.RunFor(5);
         Assert.True(IsBannerUp);
@@ -173,9 +176,14 @@ public sealed class AdTests : IDisposable
     [InlineData("offline", null, true, 10.4)]
     [InlineData(null, "broken", true, 1)]
     [InlineData(null, null, false, 1)]
-    public void Start_up_ends_however_consent_does_and_a_failure_still_starts_the_ads(string? update, string? form, bool adsStart, double seconds)
+    public void Start_up_ends_however_consent_does_and_a_failure_still_starts_the_ads(
+        string? update, string? form, bool adsStart, double seconds)
     {
-        setup = setup with { Consent = new FailingConsent(update, form), RemoteConfig = new JsonRemoteConfigClient(Content.PathOf(TestGame.Quiet)) };
+        setup = setup with
+        {
+            Consent = new FailingConsent(update, form),
+            RemoteConfig = new JsonRemoteConfigClient(Content.PathOf(TestGame.Quiet)),
+        };
         Boot().Host.RunUntil(() => World.Scene.Name == SceneUtils.Menu);
         Assert.Equal(seconds, Clock.RealTime, 0.3);
         Assert.Equal(adsStart, Ads.CanShowRewardAd());

@@ -54,7 +54,8 @@ public sealed class RemoteConfigTests : IDisposable
         using var server = new TcpListener(IPAddress.Loopback, port);
         server.Start();
         var good = File.ReadAllText(Content.PathOf(TestGame.AllOn));
-        (int Status, string Body)[] answers = [(0, ""), (500, good), (200, "<html>"), (200, good + new string(' ', 100_000)), (200, good)];
+        (int Status, string Body)[] answers = [(0, ""), (500, good), (200, "<html>"), (200, good + new string(' ', 100_000)),
+            (200, good)];
         foreach (var (status, body) in answers)
         {
             var before = Failures();
@@ -65,7 +66,8 @@ public sealed class RemoteConfigTests : IDisposable
             var stream = connection.GetStream();
             await stream.ReadAtLeastAsync(new byte[4096], 1);
             if (status != 0)
-                await stream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} -\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+                await stream.WriteAsync(
+                    Encoding.UTF8.GetBytes($"HTTP/1.1 {status} -\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
             await StandBy(() => Failures() > before || Config.isLoaded);
         }
         Assert.Equal((5, true), (Failures(), Config.show_banner_max));
@@ -87,7 +89,8 @@ public sealed class RemoteConfigTests : IDisposable
     {
         var values = (JsonObject)JsonNode.Parse(File.ReadAllText(Content.PathOf(TestGame.AllOn)))!;
         change(values);
-        var defined = new JsonObject(values.Where(pair => pair.Value is not null).Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value!.DeepClone())));
+        var defined = new JsonObject(values.Where(pair => pair.Value is not null)
+            .Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value!.DeepClone())));
         game.Boot(GameSetup.Local(null, folder.Write("values.json", defined.ToJsonString()))).Host.RunFor(0.2f);
     }
 }

@@ -18,7 +18,8 @@ public static class Board
             mapWidth = lines[0].Length,
             mapHeight = lines.Length,
             boxCount = boxes,
-            holeOuts = [.. rows.Split(' ').Select(row => row.Select(letter => new HoleOutInfo { color = ColorOf(letter) }).ToList())],
+            holeOuts = [.. rows.Split(' ')
+                .Select(row => row.Select(letter => new HoleOutInfo { color = ColorOf(letter) }).ToList())],
         };
         for (var y = 0; y < map.mapHeight; y++)
         {
@@ -42,9 +43,11 @@ public static class Board
         map.With(() => map.blockIces.Add(new BlockIceInfo { position = new Vec3(x, 0, y), frozenCount = count }));
 
     public static MapInfo Gate(this MapInfo map, int x, int y, bool raised, int flips) =>
-        map.With(() => map.barriers.Add(new BarrierInfor { position = new Vec3(x, 0, y), isActive = raised, countUsing = flips }));
+        map.With(() =>
+            map.barriers.Add(new BarrierInfor { position = new Vec3(x, 0, y), isActive = raised, countUsing = flips }));
 
-    public static MapInfo Spawner(this MapInfo map, int x, int y, PeopleSpawner.Direction side, string waves, bool glass = false) =>
+    public static MapInfo Spawner(
+        this MapInfo map, int x, int y, PeopleSpawner.Direction side, string waves, bool glass = false) =>
         map.With(() => map.spawners.Add(new SpawnerInfo
         {
             position = new Vec3(x, 0, y),
@@ -54,14 +57,21 @@ public static class Board
         }));
 
     public static MapInfo Hide(this MapInfo map, int x, int y) =>
-        map.With(() => map.people.Single(person => Utils.WorldToGrid(person.position) == new Cell(x, y)).components.Add(new() { type = "HiddenPeople" }));
+        map.With(() => map.people.Single(person => Utils.WorldToGrid(person.position) == new Cell(x, y)).components.Add(
+            new() { type = "HiddenPeople" }));
 
     public static MapInfo Counted(this MapInfo map, int hole, int count) => map.With(() => map.holes[hole].components.Add(
-        new() { type = "CloseHole", dataType = "HoleCount", data = $$"""{"holeCount":{{count}},"color":{{(int)map.holes[hole].color}}}""" }));
+        new()
+        {
+            type = "CloseHole",
+            dataType = "HoleCount",
+            data = $$"""{"holeCount":{{count}},"color":{{(int)map.holes[hole].color}}}""",
+        }));
 
     public static MapInfo Key(this MapInfo map, int hole, int opens) => map.With(() =>
     {
-        map.holes[hole].components.Add(new() { type = "KeyHole", dataType = "HoleInfor", data = $$"""{"colorKey":{{(int)map.holes[opens].color}}}""" });
+        map.holes[hole].components.Add(
+            new() { type = "KeyHole", dataType = "HoleInfor", data = $$"""{"colorKey":{{(int)map.holes[opens].color}}}""" });
         map.holes[opens].components.Add(new() { type = "LockHole" });
         map.holes[opens].canEnter = false;
     });

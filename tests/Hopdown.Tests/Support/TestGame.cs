@@ -41,14 +41,17 @@ public sealed class TestGame(int seed = 0, string? dataFolder = null, HeadlessDe
 
     public (GameColor?, int)[] Boxes => [.. Level.BoxHolder.BoxList.Select(box => (box.Color, box.PeopleList.Count))];
 
-    public int[][] FreePlaces => [.. Map.HoleOutHolder.holeOutList.Select(row => row.list.Select(holeOut => holeOut.Slot).ToArray())];
+    public int[][] FreePlaces =>
+        [.. Map.HoleOutHolder.holeOutList.Select(row => row.list.Select(holeOut => holeOut.Slot).ToArray())];
 
     public IEnumerable<string> Logged => Host.Device.Logged.Select(entry => entry.Text);
 
-    public IEnumerable<string> Errors => Host.Device.Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Text);
+    public IEnumerable<string> Errors =>
+        Host.Device.Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Text);
 
     /// <summary>Goes straight into a level, with some preferences stored beforehand.</summary>
-    public static TestGame Play(MapInfo level, int number = QuietLevel, string remote = Quiet, params (string Key, int Value)[] stored)
+    public static TestGame Play(
+        MapInfo level, int number = QuietLevel, string remote = Quiet, params (string Key, int Value)[] stored)
     {
         var game = new TestGame().Storing(stored);
         game.PlayLevel(ContentJson.Write(level), number, GameSetup.Local(null, Content.PathOf(remote)));
@@ -66,7 +69,8 @@ public sealed class TestGame(int seed = 0, string? dataFolder = null, HeadlessDe
         return this;
     }
 
-    public TestGame AsReturningPlayer(params (string Key, int Value)[] stored) => Storing([("FirstOpenApp", 1), ("Consent", 1), .. stored]);
+    public TestGame AsReturningPlayer(params (string Key, int Value)[] stored) =>
+        Storing([("FirstOpenApp", 1), ("Consent", 1), .. stored]);
 
     /// <summary>Starts the game. With a level given, levels 1 to 20 are all that one.</summary>
     public TestGame Boot(GameSetup? setup = null, Func<int, MapInfo>? levels = null)
@@ -78,7 +82,8 @@ public sealed class TestGame(int seed = 0, string? dataFolder = null, HeadlessDe
     }
 
     public void SetLevels(params (int Number, string Json)[] levels) => Content.DefineGroup(
-        DataManager.MapGroup, levels.Select(level => new TextAsset($"Map{level.Number}", $"Map{level.Number}.json", () => level.Json)));
+        DataManager.MapGroup,
+        levels.Select(level => new TextAsset($"Map{level.Number}", $"Map{level.Number}.json", () => level.Json)));
 
     public TestGame WaitForMenu()
     {
@@ -132,5 +137,6 @@ public sealed class TestGame(int seed = 0, string? dataFolder = null, HeadlessDe
     public int OnBoard(GameColor color) => Map.GetPeople(color).Count;
 
     private static IEnumerable<string> TextsOf(SceneObject top) =>
-        top.Tree().Where(node => node.IsActiveInTree).SelectMany(node => node.Components).OfType<Label>().Select(label => label.Text);
+        top.Tree().Where(node => node.IsActiveInTree).SelectMany(node => node.Components).OfType<Label>()
+            .Select(label => label.Text);
 }

@@ -7,8 +7,13 @@ public static class BenchCommand
     public static Command Create()
     {
         var window = new Option<bool>("--window") { Description = "Measure drawing and memory in a real 540 x 960 window." };
-        var launch = new Option<string>("--launch") { Description = "Measure how long this program takes to reach the menu.", HelpName = "PROGRAM" };
-        var command = new Command("bench", "Measure the game's speed. By default: updates, taps and allocation, without a window.") { window, launch };
+        var launch = new Option<string>("--launch")
+        {
+            Description = "Measure how long this program takes to reach the menu.",
+            HelpName = "PROGRAM",
+        };
+        var command = new Command(
+            "bench", "Measure the game's speed. By default: updates, taps and allocation, without a window.") { window, launch };
         command.SetAction(line =>
         {
             if (line.GetValue(launch) is { } program)

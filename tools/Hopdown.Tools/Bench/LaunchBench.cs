@@ -12,7 +12,12 @@ internal static class LaunchBench
         {
             var data = Directory.CreateTempSubdirectory("hopdown-bench-");
             File.WriteAllText(Path.Combine(data.FullName, "preferences.json"), """{"FirstOpenApp": 1, "Consent": 1}""");
-            using var game = new Process { StartInfo = new(program, ["--data-dir", data.FullName, "--size", "540x960"]) { RedirectStandardError = true } };
+            using var game = new Process
+            {
+                StartInfo = new(program,
+                ["--data-dir", data.FullName, "--size", "540x960"])
+                { RedirectStandardError = true }
+            };
             launches.Time(() =>
             {
                 game.Start();

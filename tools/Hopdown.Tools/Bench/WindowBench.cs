@@ -38,12 +38,14 @@ internal static class WindowBench
         data.Delete(recursive: true);
     }
 
-    private static TextAsset Crowd(int index, int people) => new(DataManager.LevelName(CrowdLevel + index), "crowd", () => BenchBoards.Crowd(people));
+    private static TextAsset Crowd(int index, int people) =>
+        new(DataManager.LevelName(CrowdLevel + index), "crowd", () => BenchBoards.Crowd(people));
 
     private static void TimeFrames(WindowedGame game, int level)
     {
         Load(game, level);
-        var frames = new Samples($"drawn frame, {(level < CrowdLevel ? $"level {level}" : "20 x 24")}, {GameManager.Instance.LevelData.people.Count} people");
+        var board = level < CrowdLevel ? $"level {level}" : "20 x 24";
+        var frames = new Samples($"drawn frame, {board}, {GameManager.Instance.LevelData.people.Count} people");
         long allocated = 0;
         Action runFrame = () =>
         {

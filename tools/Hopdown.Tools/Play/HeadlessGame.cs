@@ -15,19 +15,28 @@ public class HeadlessGame : IDisposable
     public const int QuietLevel = 2;
 
     public HeadlessGame(int seed = 0, string? dataFolder = null, string? contentFolder = null, HeadlessDevice? device = null) =>
-        Host = new(new HostOptions { ContentFolder = contentFolder ?? LaunchOptions.BundledContent, DataFolder = dataFolder, Seed = seed }, device);
+        Host = new(new HostOptions
+        {
+            ContentFolder = contentFolder ?? LaunchOptions.BundledContent,
+            DataFolder = dataFolder,
+            Seed = seed,
+        }, device);
 
     public HeadlessHost Host { get; }
 
     public static bool IsInLevel =>
-        World.Scene.Name == SceneUtils.GamePlay && GameManager.Instance.GameState != GameState.LoadLevel && !GlobalCanvas.Instance.loadingUI.Active;
+        World.Scene.Name == SceneUtils.GamePlay && GameManager.Instance.GameState != GameState.LoadLevel
+            && !GlobalCanvas.Instance.loadingUI.Active;
 
-    /// <summary>Where on the stage the middle of a hole is, or was; of one that hangs over the edge, the part on the board.</summary>
+    /// <summary>
+    /// Where on the stage the middle of a hole is, or was; of one that hangs over the edge, the part on the board.
+    /// </summary>
     public static Vector2 PointOfHole(int index)
     {
         var level = GameManager.Instance.LevelData;
         var centre = level.holes[index].position + new Vector3(1.5f, 0, 1.5f);
-        var onBoard = Vector3.Max(Vector3.Zero, Vector3.Min(centre, new Vector3(level.mapWidth - 1, centre.Y, level.mapHeight - 1)));
+        var onBoard = Vector3.Max(
+            Vector3.Zero, Vector3.Min(centre, new Vector3(level.mapWidth - 1, centre.Y, level.mapHeight - 1)));
         return Camera.Main!.ToStage(Vector3.Clamp(onBoard, centre - new Vector3(1.5f), centre + new Vector3(1.5f)));
     }
 

@@ -11,12 +11,19 @@ public static class PlayCommand
     public static Command Create()
     {
         var level = new Argument<string>("LEVEL.json") { Description = "The level file." };
-        var taps = new Option<string>("--taps") { Description = "Indexes into the file's holes, such as 0,2,1. By default, its solution." };
+        var taps = new Option<string>("--taps") { Description = "Hole indexes, such as 0,2,1. By default, the solution." };
         var seed = new Option<int>("--seed") { Description = "The seed of the game's chance." };
         var fps = new Option<int>("--fps") { Description = "Frames for each second of play.", DefaultValueFactory = _ => 60 };
-        var command = new Command("play", "Play a level without a window, printing one JSON line for each state.") { level, taps, seed, fps };
+        var command = new Command("play", "Play a level without a window, printing one JSON line for each state.")
+        {
+            level,
+            taps,
+            seed,
+            fps,
+        };
         command.SetAction(line =>
-            Run(line.GetRequiredValue(level), line.GetValue(taps), line.GetValue(seed), line.GetValue(fps), Console.Out, Console.Error));
+            Run(line.GetRequiredValue(level), line.GetValue(taps), line.GetValue(seed), line.GetValue(fps), Console.Out,
+                Console.Error));
         return command;
     }
 
@@ -73,6 +80,8 @@ public static class PlayCommand
     private static int[] Parse(string taps) =>
     [
         .. taps.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(tap =>
-            int.TryParse(tap, CultureInfo.InvariantCulture, out var index) ? index : throw new InvalidDataException($"\"{tap}\" is no hole index.")),
+            int.TryParse(tap, CultureInfo.InvariantCulture, out var index)
+                ? index
+                : throw new InvalidDataException($"\"{tap}\" is no hole index.")),
     ];
 }

@@ -32,7 +32,8 @@ public static class Snapshot
                 select new object[] { x, y, (int)person.Color, person.Obstacles.Count > 0 },
             open = Enumerable.Range(0, holes.Count).Where(i => holes[i].canEnter && map.holeList.Contains(holes[i])),
             boxes = GameManager.Instance.BoxHolder.BoxList.Select(box => new[] { (int?)box.Color ?? -1, box.PeopleList.Count }),
-            rows = map.HoleOutHolder.holeOutList.Select(row => row.list.Select(holeOut => new[] { (int)holeOut.Color, holeOut.Slot })),
+            rows = map.HoleOutHolder.holeOutList.Select(
+                row => row.list.Select(holeOut => new[] { (int)holeOut.Color, holeOut.Slot })),
         });
     }
 }

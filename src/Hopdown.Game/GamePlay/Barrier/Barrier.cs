@@ -11,7 +11,8 @@ public sealed class Barrier : Entity
     public int countUsing;
     public required SceneObject model;
 
-    public override void Init() => model.Transform.LocalScale = model.Transform.LocalScale with { Y = isActive ? Raised : Lowered };
+    public override void Init() =>
+        model.Transform.LocalScale = model.Transform.LocalScale with { Y = isActive ? Raised : Lowered };
 
     public void ToggleBarrier()
     {

@@ -80,7 +80,8 @@ public sealed class RainbowHoleBooster : BaseBooster
 
         void AddLines(int[] lines, int start, Func<int, int, Cell> offset)
         {
-            var cells = lines.SelectMany(line => Enumerable.Range(start, 6 - start).Select(along => holeGridPos + offset(line, along)));
+            var cells = lines.SelectMany(
+                line => Enumerable.Range(start, 6 - start).Select(along => holeGridPos + offset(line, along)));
             positions.AddRange([.. cells.Except(positions)]);
         }
     }

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Hopdown.Game.GamePlay;
 
-/// <summary>Has the big carrier take a picked person, and all of that colour who are connected to it, straight to hole-outs.</summary>
+/// <summary>
+/// Has the big carrier take a picked person, and all of that colour who are connected to it, straight to hole-outs.
+/// </summary>
 public sealed class UfoBooster : BaseBooster
 {
     public const string BlockerTag = "ClickBlocker";
@@ -82,7 +84,8 @@ public sealed class UfoBooster : BaseBooster
             group.Add(person);
             foreach (var direction in Utils.Directions.Reverse())
             {
-                if (MapManager.Instance[person.Position + direction] is People next && next.Color == person.Color && !HasTransparentObstacle(next))
+                if (MapManager.Instance[person.Position + direction] is People next && next.Color == person.Color
+                    && !HasTransparentObstacle(next))
                     waiting.Push(next);
             }
         }

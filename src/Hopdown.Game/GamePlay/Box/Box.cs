@@ -62,7 +62,9 @@ public sealed class Box : Component
         slotText.Color = outlineRenderer.Color = palette.boxOutlineColors[index];
     }
 
-    /// <summary>Where the next person will stand. Asking holds the extra box back, which would shift the row under that person.</summary>
+    /// <summary>
+    /// Where the next person will stand. Asking holds the extra box back, which would shift the row under that person.
+    /// </summary>
     public Vector3 GetPositionSpawn()
     {
         BoosterController.Instance.spawnDelayTimer = 1;

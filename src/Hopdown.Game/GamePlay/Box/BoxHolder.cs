@@ -21,7 +21,8 @@ public sealed class BoxHolder : Component
         ResetLayout();
     }
 
-    public void SetPosition(int mapWidth, int mapHeight) => Transform.Position = new Vector3((mapWidth * 0.5f) - 0.5f, 0, mapHeight + 3);
+    public void SetPosition(int mapWidth, int mapHeight) =>
+        Transform.Position = new Vector3((mapWidth * 0.5f) - 0.5f, 0, mapHeight + 3);
 
     public void ResetLayout(bool playAni = false)
     {

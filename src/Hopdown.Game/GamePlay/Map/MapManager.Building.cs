@@ -21,9 +21,13 @@ public sealed partial class MapManager
     public required Transform barrierHolder;
 
     private int loadingCount;
+    private long lastReportFrame;
 
-    /// <summary>Play can begin while people and ice are still being placed; the board takes no press until they all are.</summary>
-    public bool IsComplete => loadingCount >= Steps;
+    /// <summary>
+    /// Play can begin while people and ice are still being placed; the board takes no press until they all are.
+    /// </summary>
+    /// <remarks>Those placed last start, and subscribe, only after the next frame's input.</remarks>
+    public bool IsComplete => loadingCount >= Steps && Clock.Frame > lastReportFrame + 1;
 
     public void Init(MapInfo info)
     {
@@ -45,6 +49,7 @@ public sealed partial class MapManager
 
     public void OnLoadObjectFinish()
     {
+        lastReportFrame = Clock.Frame;
         if (++loadingCount == StepsBeforePlay)
             GameManager.Instance.OnLoadMapFinish();
     }

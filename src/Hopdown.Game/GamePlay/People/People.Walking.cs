@@ -15,6 +15,7 @@ public sealed partial class People
     {
         // A counted hole can be gone by the end of the walk; the person then lands where it stood.
         var holePosition = hole.Model.Position;
+        var firstFrame = Clock.Frame;
         EndSlide();
         StartWalking();
         while (MovePaths.Count > 0)
@@ -28,7 +29,11 @@ public sealed partial class People
                 yield return Wait.Frame;
             }
             Transform.LocalPosition = target;
-            TreadOnCell();
+            SinkTile();
+
+            // The first step is taken inside the tap, which asks the spawners itself once everybody has left the grid.
+            if (Clock.Frame != firstFrame)
+                MapManager.Instance.spawnerList.ForEach(spawner => spawner.TrySpawn());
             yield return Wait.Frame;
         }
         ShrinkAndJump(holePosition, () => OnPeopleMoveToHoleFinish(hole));
@@ -37,7 +42,8 @@ public sealed partial class People
     public void JumpPeopleToHole(Vector3 holePosition, Action? onComplete)
     {
         meshAnimator?.Play(IdleClip);
-        var puff = ObjectPooler.Instance.SpawnFromPool("smoke", Transform.Position + new Vector3(0, 0.3f, 0), Quaternion.Identity);
+        var puff = ObjectPooler.Instance.SpawnFromPool(
+            "smoke", Transform.Position + new Vector3(0, 0.3f, 0), Quaternion.Identity);
         Transform.JumpTo(SpotInside(holePosition), height: 5, 0.35f).Eased(Ease.OutQuad).OnComplete(() =>
         {
             ObjectPooler.Instance.ReturnToPool(puff);
@@ -56,7 +62,8 @@ public sealed partial class People
 
     public void PlayMusic() => SoundManager.Instance.PlaySfx(SoundManager.Instance.pop, 0.5f);
 
-    private static Vector3 SpotInside(Vector3 hole) => new(hole.X + Chance.Between(-0.3f, 0.3f), -1, hole.Z + Chance.Between(-0.3f, 0.3f));
+    private static Vector3 SpotInside(Vector3 hole) =>
+        new(hole.X + Chance.Between(-0.3f, 0.3f), -1, hole.Z + Chance.Between(-0.3f, 0.3f));
 
     private void StartWalking()
     {
@@ -74,14 +81,12 @@ public sealed partial class People
         return way * MathF.Min(1, speed * Clock.Delta / distance);
     }
 
-    private void TreadOnCell()
+    private void SinkTile()
     {
         var map = MapManager.Instance;
         var cell = Utils.WorldToGrid(Transform.Position);
         if (map.Contains(cell))
             map.ground[cell.X, cell.Y]?.SinkDown();
-        foreach (var spawner in map.spawnerList)
-            spawner.TrySpawn();
     }
 
     private void ShrinkAndJump(Vector3 holePosition, Action onLanded)

@@ -40,7 +40,8 @@ public sealed partial class People : EntityColor
 
     public void RemoveOutline() => Render.Materials = [Render.Material];
 
-    public Tween MoveTo(Vector3 targetPos, float duration, Action? onComplete) => Transform.MoveTo(targetPos, duration).OnComplete(onComplete);
+    public Tween MoveTo(Vector3 targetPos, float duration, Action? onComplete) =>
+        Transform.MoveTo(targetPos, duration).OnComplete(onComplete);
 
     public void SlideOnto(Cell cell) => slide = (cell, MoveTo(cell.Point, 0.1f, EndSlide));
 

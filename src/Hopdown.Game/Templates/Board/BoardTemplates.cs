@@ -9,7 +9,8 @@ internal static class BoardTemplates
     // The viewer only ever sees a tile's top and its near side.
     private static readonly Mesh TileMesh = new MeshBuilder()
         .Flat(-Ground.RestHeight, new(-0.48f, -0.48f), new(0.48f, -0.48f), new(0.48f, 0.48f), new(-0.48f, 0.48f))
-        .At(0, -Ground.RestHeight, -0.48f, new(-90, 0, 0)).Flat(0, new(-0.48f, 0), new(0.48f, 0), new(0.48f, -0.5f), new(-0.48f, -0.5f))
+        .At(0, -Ground.RestHeight, -0.48f, new(-90, 0, 0))
+        .Flat(0, new(-0.48f, 0), new(0.48f, 0), new(0.48f, -0.5f), new(-0.48f, -0.5f))
         .Build();
 
     private static readonly Mesh Stone = new MeshBuilder()
@@ -27,14 +28,16 @@ internal static class BoardTemplates
         .Build();
 
     private static readonly Mesh GatePlate = Striped(
-        new MeshBuilder().Painted(Palette.Slate).Plate(new(1.66f), 0.15f, 0.012f).Painted(Rgba.Hex(0xCDD2E6)).Plate(new(1.6f), 0.04f, 0.018f),
+        new MeshBuilder().Painted(Palette.Slate).Plate(new(1.66f), 0.15f, 0.012f).Painted(Rgba.Hex(0xCDD2E6))
+            .Plate(new(1.6f), 0.04f, 0.018f),
         Rgba.Hex(0xA5ACC9), half: 0.82f, y: 0.024f);
 
     private static readonly Mesh Gate = Striped(
         new MeshBuilder().Painted(Palette.Charcoal).Block(new(1.84f, 0.85f, 1.84f), 0.16f, 0.1f, steps: 2),
         Rgba.White, half: 0.78f, y: 0.86f);
 
-    public static Template<Ground> Tile { get; } = new(() => Parts.Model("Tile", TileMesh, Palette.Matt).Also(new Chequer()).Object.Add(new Ground()));
+    public static Template<Ground> Tile { get; } = new(
+        () => Parts.Model("Tile", TileMesh, Palette.Matt).Also(new Chequer()).Object.Add(new Ground()));
 
     public static Template<Obstacle> Obstacle { get; } = new(() =>
         Parts.Node("Obstacle").With(Parts.Model("Stone", Stone, Palette.Toy, Middle).Object).Add(new Obstacle()));
@@ -50,7 +53,8 @@ internal static class BoardTemplates
     public static Template<Barrier> Barrier { get; } = new(() =>
     {
         var gate = Parts.Model("Gate", Gate, Palette.Toy, Middle).Object;
-        return Parts.Node("Barrier").With(Parts.Model("Plate", GatePlate, Palette.Matt, Middle).Object, gate).Add(new Barrier { model = gate });
+        return Parts.Node("Barrier").With(Parts.Model("Plate", GatePlate, Palette.Matt, Middle).Object, gate)
+            .Add(new Barrier { model = gate });
     });
 
     /// <summary>Lays slanting stripes over a square.</summary>

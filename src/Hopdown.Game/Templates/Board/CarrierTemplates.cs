@@ -17,7 +17,8 @@ internal static class CarrierTemplates
 
     private static readonly Mesh Wing = BuildWing();
 
-    public static Template Small { get; } = new(UFOController.PoolName, () => Saucer(1.1f).With(new UIAppearScale { duration = 0.18f }));
+    public static Template Small { get; } = new(
+        UFOController.PoolName, () => Saucer(1.1f).With(new UIAppearScale { duration = 0.18f }));
 
     /// <summary>Large enough for its load to be seen under the dome.</summary>
     public static Template Big { get; } = new("BigUFO", () => Saucer(2.7f));
@@ -41,7 +42,8 @@ internal static class CarrierTemplates
         {
             mesh.Painted(Palette.Tray).At(way.X * 0.78f, 0.01f, way.Y * 0.78f).Ball(new(0.075f, 0.05f, 0.075f), 6, 3);
             if (index % 2 == 0)
-                mesh.Painted(Palette.Charcoal).At(way.X * 1.1f, -0.14f, way.Y * 1.12f, new(0, -60 * index, 0)).Ball(new(0.3f, 0.06f, 0.2f), 8, 4);
+                mesh.Painted(Palette.Charcoal).At(way.X * 1.1f, -0.14f, way.Y * 1.12f, new(0, -60 * index, 0))
+                    .Ball(new(0.3f, 0.06f, 0.2f), 8, 4);
         }
         return mesh.Build();
     }

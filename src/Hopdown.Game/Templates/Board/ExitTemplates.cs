@@ -17,7 +17,8 @@ internal static class ExitTemplates
         var rim = Parts.Model("Rim", BoxRim, Palette.Toy);
         var free = Parts.Counter($"{GamePlay.Box.MAX_SLOT}", 105, Rgba.White);
         var model = Parts.Node("Model").With(floor.Object, rim.Object, Parts.Sign(free, new Vector3(0, 0, -1.4f)));
-        return Parts.Node("Box").With(model).Add(new Box { Model = model.Transform, boxRenderer = floor, outlineRenderer = rim, slotText = free });
+        return Parts.Node("Box").With(model)
+            .Add(new Box { Model = model.Transform, boxRenderer = floor, outlineRenderer = rim, slotText = free });
     });
 
     public static Template<HoleOut> HoleOut { get; } = new(() =>

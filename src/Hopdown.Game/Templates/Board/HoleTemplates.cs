@@ -31,7 +31,8 @@ internal static class HoleTemplates
 
     // Built lying on its back, then stood up.
     private static Mesh Padlock { get; } = new MeshBuilder()
-        .Painted(Palette.Slate).At(0, 0.5f, 0.05f, new(-90, 0, 0)).Lathe(20, MeshBuilder.Arc(new(0.52f, 0), new(0.16f), -90, 270, 8))
+        .Painted(Palette.Slate).At(0, 0.5f, 0.05f, new(-90, 0, 0))
+        .Lathe(20, MeshBuilder.Arc(new(0.52f, 0), new(0.16f), -90, 270, 8))
         .Painted(Palette.Steel).At(0, -0.2f, 0.28f, new(-90, 0, 0)).Block(new(1.8f, 0.56f, 1.4f), 0.32f, 0.14f)
         .Painted(Palette.Charcoal).At(0, -0.08f, -0.3f, new(-90, 0, 0)).Lathe(12, new(0.2f, 0), new(0, 0))
         .Flat(0, new(-0.07f, 0), new(0.07f, 0), new(0.14f, -0.5f), new(-0.14f, -0.5f))
@@ -46,7 +47,8 @@ internal static class HoleTemplates
         ring.Object.With(collar.Object, rainbow.Object, Parts.Sign(count, new Vector3(0, 0.35f, 0)));
 
         var key = Parts.Model("Key", Key, Palette.Toy, Centre + new Vector3(0, 1.1f, -0.9f)).Hidden();
-        key.Object.With(new KeyInholeIn { Render = key }).With(Outlined(Key, new Material(Rgba.White, Finish: Finish.OutlineFill)));
+        key.Object.With(new KeyInholeIn { Render = key })
+            .With(Outlined(Key, new Material(Rgba.White, Finish: Finish.OutlineFill)));
         var padlock = Parts.Model("Lock", Padlock, Palette.Toy, Centre + new Vector3(0, 1.2f, -0.75f)).Also(new Lock()).Hidden();
         padlock.Transform.LocalAngles = new Vector3(40, 0, 0);
 
@@ -73,8 +75,10 @@ internal static class HoleTemplates
 
     private static Rgba Spectrum(Vector3 point)
     {
-        GameColor[] order = [GameColor.Red, GameColor.Orange, GameColor.Yellow, GameColor.Green, GameColor.LightBlue, GameColor.DarkBlue, GameColor.Purple, GameColor.Pink];
+        GameColor[] order = [GameColor.Red, GameColor.Orange, GameColor.Yellow, GameColor.Green, GameColor.LightBlue,
+            GameColor.DarkBlue, GameColor.Purple, GameColor.Pink];
         var place = (float.Atan2Pi(point.Z, point.X) + 1) / 2 * order.Length;
-        return Palette.Puzzle[(int)order[(int)place % order.Length]].Toward(Palette.Puzzle[(int)order[((int)place + 1) % order.Length]], place % 1);
+        return Palette.Puzzle[(int)order[(int)place % order.Length]]
+            .Toward(Palette.Puzzle[(int)order[((int)place + 1) % order.Length]], place % 1);
     }
 }

@@ -38,7 +38,8 @@ internal static class PeopleTemplates
             .Dyed(0.93f).At(Figure.BodyCentre).Ball(Figure.BodyRadii, 8, 4);
         foreach (var side in (int[])[-1, 1])
         {
-            mesh.Dyed().Jointed(0.6f, side).At(side * 0.3f, 0.47f, -0.04f, new Vector3(0, 0, side * 40)).Ball(new(0.1f, 0.2f, 0.1f), 5, 3)
+            mesh.Dyed().Jointed(0.6f, side).At(side * 0.3f, 0.47f, -0.04f, new Vector3(0, 0, side * 40))
+                .Ball(new(0.1f, 0.2f, 0.1f), 5, 3)
                 .Dyed(0.86f).Jointed(0.32f, -side).At(side * 0.135f, 0.14f, -0.05f).Ball(new(0.12f, 0.19f, 0.12f), 5, 3)
                 .Painted(Palette.Pit).Jointed(0, 0)
                 .At(Figure.HeadCentre + new Vector3(side * 0.105f, 0.135f, -0.168f), new Vector3(-52, -side * 25, 0))

@@ -15,13 +15,15 @@ internal static class SpawnerTemplates
     private static readonly Mesh Stand = Arrow(
         new MeshBuilder()
             .Painted(Rgba.Hex(0xC9D0F5)).Plate(new(1.5f), 0.2f, 0.04f)
-            .Painted(Casing).Frame(new(1.3f), 3, [new(0.34f, 0), .. MeshBuilder.Arc(new(0.27f, 0.26f), new(0.07f), 0, 180, 4), new(0.2f, 0)])
+            .Painted(Casing)
+            .Frame(new(1.3f), 3, [new(0.34f, 0), .. MeshBuilder.Arc(new(0.27f, 0.26f), new(0.07f), 0, 180, 4), new(0.2f, 0)])
             .At(0, 1.16f, 0.5f).Flat(-0.01f, new(-0.62f, -0.1f), new(0.62f, -0.1f), new(0, 0.7f))
             .Painted(Rgba.White),
         width: 0.4f, length: 0.52f);
 
     private static readonly Mesh Panes = new MeshBuilder()
-        .Painted(point => Rgba.White.Faded(point.Y is > 0.5f and < 1.11f ? 0.6f : 0.06f)).Block(new(1.88f, 1.12f, 1.88f), 0.3f, 0.12f)
+        .Painted(point => Rgba.White.Faded(point.Y is > 0.5f and < 1.11f ? 0.6f : 0.06f))
+        .Block(new(1.88f, 1.12f, 1.88f), 0.3f, 0.12f)
         .Build();
 
     public static Template<PeopleSpawner> Normal { get; } = new(() =>
@@ -42,5 +44,6 @@ internal static class SpawnerTemplates
             .Add(new TransparentSpawner { Render = stand, visual = stand.Transform, spawnText = waves });
     });
 
-    private static Mesh Arrow(MeshBuilder mesh, float width, float length) => mesh.Flat(0, new(-width, 0), new(width, 0), new(0, length)).Build();
+    private static Mesh Arrow(MeshBuilder mesh, float width, float length) =>
+        mesh.Flat(0, new(-width, 0), new(width, 0), new(0, length)).Build();
 }

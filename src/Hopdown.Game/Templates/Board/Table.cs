@@ -14,7 +14,8 @@ internal sealed class Table : Component
         var tray = new MeshBuilder()
             .Painted(Rgba.Hex(0x8C97DE)).Plate(size + new Vector2(0.3f), 0.1f, -0.5f)
             .Painted(Palette.Tray)
-            .Frame(size, 5, [new(0.5f, -0.8f), .. MeshBuilder.Arc(new(0.27f, 0.04f), new(0.23f, 0.16f), 0, 180, 6), new(0.04f, -0.5f)])
+            .Frame(size, 5,
+                [new(0.5f, -0.8f), .. MeshBuilder.Arc(new(0.27f, 0.04f), new(0.23f, 0.16f), 0, 180, 6), new(0.04f, -0.5f)])
             .Build();
         var shade = new MeshBuilder()
             .Painted(point => Rgba.Hex(0x3A4096, point.Y < 0 ? 0 : 0.35f)).Frame(size, 5, new(1, -0.01f), new(0.3f, 0))
@@ -24,12 +25,13 @@ internal sealed class Table : Component
             .Painted(Rgba.Hex(0xC3CDFC)).Plate(new(0, LaneLength), 1.77f, -0.1f, steps: 8)
             .Build();
 
-        Parts.Model("Tray", tray, Palette.Toy, middle).Object.HangUnder(Object);
-        Parts.Model("Shade", shade, new Material(Rgba.White, Finish: Finish.Glass), middle + new Vector3(0, -1.1f, 0)).Object.HangUnder(Object);
+        this.Holding(
+            Parts.Model("Tray", tray, Palette.Toy, middle),
+            Parts.Model("Shade", shade, Palette.Matt with { Finish = Finish.Glass }, middle + new Vector3(0, -1.1f, 0)));
         for (var row = 0; row < rows; row++)
         {
             var front = map.HoleOutHolder.Transform.Position + new Vector3(HoleOutHolder.RowPosition(rows, row), 0, 0.1f);
-            Parts.Model("Lane", lane, Palette.Matt, front).Object.HangUnder(Object);
+            this.Holding(Parts.Model("Lane", lane, Palette.Matt, front));
         }
     }
 }

@@ -7,7 +7,8 @@ internal static class LevelPopups
     {
         var pay = Kit.PriceButton("Play on", Kit.Price(GlobalVar.REVIVE_PRICE), (0, -170));
         var watch = Kit.Button("icon-video", Kit.Caption("Play on free", Theme.Reward, (50, 0), 440), Theme.Reward, (0, 0), 640);
-        var peek = Kit.Panel(new Shape(Theme.Ink, 52) { Border = Theme.Plain.Top, BorderWidth = 4 }, (0, -700), (680, 104)).Solid()
+        var peek = Kit.Panel(new Shape(Theme.Ink, 52) { Border = Theme.Plain.Top, BorderWidth = 4 }, (0, -700), (680, 104))
+            .Solid()
             .Holding(Kit.Art("icon-eye", (-270, 0), 72), Kit.Label("Hold to see the board", 46, Rgba.White, (45, 0), (540, 70)))
             .Also(new HoldToSeeTheBoard { canvasGroup = screens });
         Component[] page =

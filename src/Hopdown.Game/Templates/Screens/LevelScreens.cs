@@ -29,8 +29,8 @@ internal static class LevelScreens
             ufoBooster = Booster(BoosterSO.Ufo, 250),
             tutUfo = Prompts.Hint("booster-ufo", "Tap a person to lift the whole group!"),
         };
-        var shelf = new Shape(Theme.Plain.Bottom, Theme.Plain.Lip, 56) { Border = Theme.Plain.Top, BorderWidth = 6 };
-        return Kit.Group((0, 0), Kit.Panel(shelf, (0, 85), (1120, 290)).Solid(), bar.extraSlotBooster, bar.rainbowHoleBooster, bar.ufoBooster)
+        var shelf = Kit.Panel(Theme.Shelf, (0, 85), (1120, 290)).Solid();
+        return Kit.Group((0, 0), shelf, bar.extraSlotBooster, bar.rainbowHoleBooster, bar.ufoBooster)
             .FromBottom()
             .As(bar);
     }
@@ -41,7 +41,8 @@ internal static class LevelScreens
         var icon = Kit.Panel(data?.sprite, (0, 0), (146, 146));
         var button = Kit.Button(Theme.Paper, (0, 0), (ButtonSize, ButtonSize), icon);
         var count = Kit.Label("", 44, Rgba.White, (0, 0), (76, 60));
-        var badge = Kit.Panel(new Shape(Theme.Danger.Top, Theme.Danger.Bottom, 38) { Border = Rgba.White, BorderWidth = 6 }, (78, -62), (76, 76))
+        var badge = Kit.Panel(
+            new Shape(Theme.Danger.Top, Theme.Danger.Bottom, 38) { Border = Rgba.White, BorderWidth = 6 }, (78, -62), (76, 76))
             .Holding(count);
         var add = Kit.RoundButton("icon-plus", Theme.Confirm, (78, -60), 76);
 

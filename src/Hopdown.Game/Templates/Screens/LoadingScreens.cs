@@ -16,8 +16,10 @@ internal static class LoadingScreens
 
     public static SceneObject Overlay()
     {
-        var hopper = Kit.Art("hopper", (0, -330), 180).Also(new UIScale { minScale = new(0.9f), maxScale = new(1.1f), duration = 0.35f });
-        var overlay = Kit.Layer("Loading", Theme.OverlayOrder, Kit.Backdrop("loading-backdrop").Solid(), Kit.Art("logo", (0, 120), (900, 480)), hopper);
+        var hopper = Kit.Art("hopper", (0, -330), 180)
+            .Also(new UIScale { minScale = new(0.9f), maxScale = new(1.1f), duration = 0.35f });
+        var overlay = Kit.Layer("Loading", Theme.OverlayOrder,
+            Kit.Backdrop("loading-backdrop").Solid(), Kit.Art("logo", (0, 120), (900, 480)), hopper);
         overlay.Active = false;
         return overlay;
     }

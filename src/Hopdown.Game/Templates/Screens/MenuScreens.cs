@@ -18,20 +18,28 @@ internal static class MenuScreens
     {
         var (home, homeIcon) = Tab("icon-home", "Home", -240);
         var (settings, settingsIcon) = Tab("icon-settings", "Settings", 240);
-        return Kit.Panel(new Shape(Theme.Plain.Bottom, Theme.Plain.Lip, 56) { Border = Theme.Plain.Top, BorderWidth = 6 }, (0, 60), (1120, 280))
+        return Kit.Panel(Theme.Shelf, (0, 60), (1120, 280))
             .FromBottom()
             .Also(new UITransition { startPos = new Vector2(0, -150), endPos = new Vector2(0, 60) })
             .Holding(Kit.Panel(new Shape(Theme.Plain.Top, 3), (0, 38), (6, 140)), home, settings)
-            .As(new MenuBottom { menuBtn = home, settingBtn = settings, homeTransform = homeIcon, settingTransform = settingsIcon });
+            .As(new MenuBottom
+            {
+                menuBtn = home,
+                settingBtn = settings,
+                homeTransform = homeIcon,
+                settingTransform = settingsIcon,
+            });
     }
 
     public static PopupRateUs RateUs(GameSetup setup)
     {
         var rate = Kit.Button("Rate", Theme.Confirm, (0, -70));
         var later = Kit.Button("Later", Theme.Plain, (0, -250));
-        var stars = Kit.Group((0, 245), [.. Enumerable.Range(0, 5).Select(i => Kit.Art("star", ((i - 2) * 145, 0), 135).Also(new UIAppearScale()))]);
+        var stars = Kit.Group((0, 245),
+            [.. Enumerable.Range(0, 5).Select(i => Kit.Art("star", ((i - 2) * 145, 0), 135).Also(new UIAppearScale()))]);
         stars.Also(new UIAppearDelay { UIs = [.. stars.Object.Children], delay = 0.1f });
-        return Kit.Popup(Kit.PopupTitle("Having fun?"), 740, [stars, Kit.Text("Tell others what you think!", (0, 100)), rate, later], out var close)
+        return Kit.Popup(Kit.PopupTitle("Having fun?"), 740,
+            [stars, Kit.Text("Tell others what you think!", (0, 100)), rate, later], out var close)
             .As(new PopupRateUs
             {
                 closeBtn = close,
@@ -49,11 +57,16 @@ internal static class MenuScreens
         var tiles = Stops.Select((at, index) =>
         {
             var number = Kit.Heading("", index == 0 ? Theme.Title : 60, (0, 4), 170);
-            var stone = Kit.Panel(null, at, index == 0 ? (240, 240) : (180, 180)).Holding(number).Also(new UIAppearScale { delayTime = 0.07f * index });
+            var stone = Kit.Panel(null, at, index == 0 ? (240, 240) : (180, 180)).Holding(number)
+                .Also(new UIAppearScale { delayTime = 0.07f * index });
             return stone.As(new LevelItem { background = stone, levelText = number });
         }).ToList();
         return Kit.Art("level-path", (0, -50), (1080, 860)).Holding([.. tiles])
-            .As(new LevelListUI { levelItems = tiles, bgLevels = [new Artwork("level-tile"), new Artwork("level-tile-current")] });
+            .As(new LevelListUI
+            {
+                levelItems = tiles,
+                bgLevels = [new Artwork("level-tile"), new Artwork("level-tile-current")],
+            });
     }
 
     /// <summary>The chosen tab's button is the one that is off, so it must not look it.</summary>

@@ -11,14 +11,20 @@ internal static class Prompts
         var firstHole = MapManager.Instance.holeList.FirstOrDefault()?.Model.Position ?? default;
         var hand = Parts.Sign(Hand((0, 0), 330), firstHole);
         var first = Kit.Text("Tap a hole, and the people of its colour hop in!", (0, 0), lines: 2, size: 54, width: 860);
-        var second = Kit.Text("Now the other one. Fill every exit at the top to win!", (0, 0), lines: 2, size: 54, width: 860).Hidden();
+        var second = Kit.Text("Now the other one. Fill every exit at the top to win!", (0, 0), lines: 2, size: 54, width: 860)
+            .Hidden();
         return Parts.Node("Tutorial").With(hand, HintLayer(first, second))
             .With(new TutorialController { hand = hand, TuTText1 = first, TuTText2 = second });
     });
 
     /// <summary>A lid over the whole board, which takes the presses meant for holes and people.</summary>
     public static Template ClickBlocker { get; } = new("ClickBlocker", () =>
-        Parts.Alone(new Collider { Centre = new Vector3(0, 2, 0), Size = new Vector3(2000, 0.1f, 2000), Tag = UfoBooster.BlockerTag }));
+        Parts.Alone(new Collider
+        {
+            Centre = new Vector3(0, 2, 0),
+            Size = new Vector3(2000, 0.1f, 2000),
+            Tag = UfoBooster.BlockerTag,
+        }));
 
     public static Template Hint(string picture, string text) => new("Hint", () =>
         HintLayer(Kit.Art(picture, (-370, 0), 160), Kit.Text(text, (90, 0), lines: 2, size: 54, width: 700)));
@@ -30,7 +36,8 @@ internal static class Prompts
 
         // It shares the booster button's listeners, the tap sound among them.
         var press = Kit.Group((0, 0)).As(new Button());
-        return Kit.Cover().Solid().Holding(window, Kit.Card((0, 530), (900, 220), text).FromBottom().Also(new UIAppearScale()), press)
+        return Kit.Cover().Solid()
+            .Holding(window, Kit.Card((0, 530), (900, 220), text).FromBottom().Also(new UIAppearScale()), press)
             .As(new TutorialMask { mask = window.Rect, actionBtn = press, tutText = text })
             .Hidden();
     }
@@ -79,5 +86,6 @@ internal static class Prompts
 
     /// <summary>A card over the booster bar, which is of no use while a hint is up.</summary>
     private static SceneObject HintLayer(params ReadOnlySpan<Component> content) =>
-        Kit.Layer("Hint", Theme.HintOrder, Kit.Card((0, 232), (980, 200), content).FromBottom().Solid().Also(new UIAppearScale()));
+        Kit.Layer("Hint", Theme.HintOrder,
+            Kit.Card((0, 232), (980, 200), content).FromBottom().Solid().Also(new UIAppearScale()));
 }

@@ -8,8 +8,10 @@ internal static class Purse
         var pill = new Shape(Rgba.White, Theme.Mist, 44);
         var hearts = Kit.Label("", 58, Rgba.White, (0, 4), (110, 90), Theme.Danger.Lip);
         var status = Kit.Text("", (5, 0), width: 190);
-        var plus = Kit.Panel(new Shape(Theme.Confirm.Top, Theme.Confirm.Bottom, 34), (152, 0), (68, 68)).Holding(Kit.Art("icon-plus", (0, 0), 46));
-        var heartPill = Kit.Panel(pill, (-250, 0), (400, 88)).Holding(plus, status, Kit.Art("heart", (-175, 0), 136).Holding(hearts));
+        var plus = Kit.Panel(new Shape(Theme.Confirm.Top, Theme.Confirm.Bottom, 34), (152, 0), (68, 68))
+            .Holding(Kit.Art("icon-plus", (0, 0), 46));
+        var heartPill = Kit.Panel(pill, (-250, 0), (400, 88))
+            .Holding(plus, status, Kit.Art("heart", (-175, 0), 136).Holding(hearts));
         var coins = Kit.Text("", (40, 0), width: 290);
         coinIcon = Kit.Art("coin", (-175, 0), 124);
 

@@ -11,8 +11,15 @@ internal static class ServiceScreens
         var countdown = Kit.Heading("", 60, (0, -580));
         var close = Kit.RoundButton("icon-close", Theme.Danger, (440, -100), 112).FromTop();
         return Kit.Layer("Ad", Theme.AdOrder,
-                Kit.Backdrop("loading-backdrop").Solid(), Mark((-430, -100)).FromTop(), Kit.Art("logo", (0, 520), (720, 384)), card, countdown, close)
-            .Add(new HouseAd { Tip = tip, TipButton = Kit.Pressable(card, face: null), Countdown = countdown, CloseButton = close });
+                Kit.Backdrop("loading-backdrop").Solid(), Mark((-430, -100)).FromTop(),
+                Kit.Art("logo", (0, 520), (720, 384)), card, countdown, close)
+            .Add(new HouseAd
+            {
+                Tip = tip,
+                TipButton = Kit.Pressable(card, face: null),
+                Countdown = countdown,
+                CloseButton = close,
+            });
     });
 
     public static Template<ConsentForm> Consent { get; } = new(() =>
@@ -24,9 +31,11 @@ internal static class ServiceScreens
         var allow = Kit.Button("Allow", Theme.Plain, (190, -400), 340);
         var refuse = Kit.Button("Refuse", Theme.Plain, (-190, -400), 340);
         var form = Kit.Window(Kit.PopupTitle("Your privacy"), 1040,
-            Kit.Art("shield", (0, 385), 210), Kit.Text(question, (0, 130), lines: 5, size: 46), Kit.Text(consequence, (0, -165), lines: 5, size: Theme.Small),
+            Kit.Art("shield", (0, 385), 210), Kit.Text(question, (0, 130), lines: 5, size: 46),
+            Kit.Text(consequence, (0, -165), lines: 5, size: Theme.Small),
             refuse, allow);
-        return Kit.Layer("Consent", Theme.AdOrder, Kit.Dim().Holding(form)).Add(new ConsentForm { Allow = allow, Refuse = refuse });
+        return Kit.Layer("Consent", Theme.AdOrder, Kit.Dim().Holding(form))
+            .Add(new ConsentForm { Allow = allow, Refuse = refuse });
     });
 
     public static Template<HouseAd> AdBanner(Rgba background) => new(() =>
@@ -34,8 +43,10 @@ internal static class ServiceScreens
         var tip = Kit.Label("", 38, Rgba.White, (70, 0), (880, 110));
         var strip = Kit.Panel(new Shape(background), (0, Theme.BannerHeight / 2), (Stage.Width, Theme.BannerHeight)).FromBottom()
             .Holding(Mark((-460, 0)), tip);
-        return Kit.Layer("Banner", Theme.BannerOrder, strip).Add(new HouseAd { Tip = tip, TipButton = Kit.Pressable(strip, face: null) });
+        return Kit.Layer("Banner", Theme.BannerOrder, strip)
+            .Add(new HouseAd { Tip = tip, TipButton = Kit.Pressable(strip, face: null) });
     });
 
-    private static Image Mark(Xy at) => Kit.Panel(new Shape(Theme.Gold, 20), at, (104, 68)).Holding(Kit.Label("Ad", 46, Theme.Deep, (0, 0), (100, 64)));
+    private static Image Mark(Xy at) =>
+        Kit.Panel(new Shape(Theme.Gold, 20), at, (104, 68)).Holding(Kit.Label("Ad", 46, Theme.Deep, (0, 0), (100, 64)));
 }

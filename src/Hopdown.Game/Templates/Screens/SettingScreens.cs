@@ -11,7 +11,8 @@ internal static class SettingScreens
             vibrate = Switch("icon-vibrate", "Vibration", -70),
         };
         var privacy = Kit.Button("Privacy policy", Theme.Plain, (0, -250), 620);
-        return Kit.Cover().Holding(Kit.Window(Kit.PopupTitle("Settings"), 740, switches.sfx, switches.sound, switches.vibrate, privacy))
+        return Kit.Cover()
+            .Holding(Kit.Window(Kit.PopupTitle("Settings"), 740, switches.sfx, switches.sound, switches.vibrate, privacy))
             .As(new SettingUI { switches = switches, privacyPolicyBtn = privacy, links = links })
             .Hidden();
     }
@@ -26,7 +27,8 @@ internal static class SettingScreens
         };
         var resume = Kit.Button("Continue", Theme.Confirm, (0, -70));
         var home = Kit.Button("icon-home", Kit.Caption("Home", Theme.Danger, (0, 0), 260), Theme.Danger, (0, -250));
-        return Kit.Popup(Kit.PopupTitle("Settings"), 740, [switches.sfx, switches.sound, switches.vibrate, resume, home], out var close)
+        return Kit.Popup(
+            Kit.PopupTitle("Settings"), 740, [switches.sfx, switches.sound, switches.vibrate, resume, home], out var close)
             .As(new SettingPopup { closeBtn = close, switches = switches, continueBtn = resume, homeBtn = home });
     }
 
@@ -54,7 +56,8 @@ internal static class SettingScreens
     {
         var glyph = Kit.Art(icon, (0, 0), 112);
         var slash = Kit.Art("icon-off", (0, 0), 140);
-        var button = Kit.Button(Theme.Plain, (x, 225), (170, 170), glyph, slash).Holding(Kit.Text(name, (0, -138), size: Theme.Small, width: 230));
+        var button = Kit.Button(Theme.Plain, (x, 225), (170, 170), glyph, slash)
+            .Holding(Kit.Text(name, (0, -138), size: Theme.Small, width: 230));
         return button.As(new ToggleItem { button = button, icon = glyph, offIcon = slash });
     }
 }

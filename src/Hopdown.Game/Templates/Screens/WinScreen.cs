@@ -9,7 +9,8 @@ internal static class WinScreen
         var title = Kit.Label("Level complete!", 112, Theme.Gold, (0, 520), (1000, 160), Theme.Bronze)
             .Also(new UIAppearScale());
         var reward = Kit.Heading("", 104, (0, -170), 400);
-        var coin = Kit.Art("coin", (0, 20), 250).Also(new UIApearRotation { startAngle = new(0, 0, 120), duration = 0.6f, ease = Ease.OutBack });
+        var coin = Kit.Art("coin", (0, 20), 250)
+            .Also(new UIApearRotation { startAngle = new(0, 0, 120), duration = 0.6f, ease = Ease.OutBack });
         var prize = Kit.Group(RewardPlace, Kit.Rays((0, 0), 680), coin, reward).Also(new UIAppearScale());
 
         // As built, the card shows that everything is unlocked; with a feature to come, the screen writes over it.

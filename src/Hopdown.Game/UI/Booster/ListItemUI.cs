@@ -96,7 +96,8 @@ public sealed class ListItemUI : Component
         ClickBooster(ufoBooster);
 
         // Only a pick ends the tutorial, so it must not open while none can come.
-        if (boosters.ufoBooster.IsUsing && DataManager.Instance.GetCurrentLevel() == CarrierTutorialLevel && !Preferences.Has(CarrierTutorialKey))
+        if (boosters.ufoBooster.IsUsing && DataManager.Instance.GetCurrentLevel() == CarrierTutorialLevel
+            && !Preferences.Has(CarrierTutorialKey))
         {
             Preferences.Store(CarrierTutorialKey, 1);
             DisableAllButtons();

@@ -103,7 +103,8 @@ public sealed class LevelCompletedUI : Component
 
         var from = previous?.levelUnlock ?? 0;
         var fraction = (level - from) / (float)(next.levelUnlock - from);
-        featurePercentText.Text = MathF.Round(fraction * 100, MidpointRounding.AwayFromZero).ToString("N0", CultureInfo.InvariantCulture) + "%";
+        featurePercentText.Text = MathF.Round(fraction * 100, MidpointRounding.AwayFromZero)
+            .ToString("N0", CultureInfo.InvariantCulture) + "%";
         featureProgress.SetPercent(fraction);
     }
 }

@@ -16,7 +16,8 @@ public sealed class UnlockFeatureUI : Component
 
     public void ShowFeature()
     {
-        if (FeatureManager.Instance.GetNextFeature(out _) is { } feature && feature.levelUnlock == DataManager.Instance.GetCurrentLevel())
+        if (FeatureManager.Instance.GetNextFeature(out _) is { } feature
+            && feature.levelUnlock == DataManager.Instance.GetCurrentLevel())
             Show(feature);
     }
 

@@ -78,19 +78,21 @@ public sealed class Board(Layout layout)
     {
         state.People -= movers;
         state.Taps = Math.Min(state.Taps + 1, lastFlip);
-        state.Landed += movers.Count * Blocks.PeoplePerBlock;
-        if (layout.Holes[hole].Limit is not null)
-            state.Taken[hole] += movers.Count;
+        Vacate(ref state);
 
+        state.Landed += movers.Count * Blocks.PeoplePerBlock;
         foreach (var other in layout.Holes)
         {
             if (other.Key is { } key && other.Color == layout.Holes[hole].Color)
                 state.Unlocked |= Bit(key);
         }
 
-        // A spawner acts on a walker's very first step, so hidden people never see the gap that it fills.
-        Refill(ref state);
-        state.Hidden -= Empty(state).Grown;
+        if (layout.Holes[hole].Limit is not null)
+        {
+            state.Taken[hole] += movers.Count;
+            if (!Stands(state, hole))
+                Vacate(ref state);
+        }
         return state;
     }
 
@@ -124,12 +126,15 @@ public sealed class Board(Layout layout)
         return empty;
     }
 
-    private void Refill(ref BoardState state)
+    // Hidden people hear of freed cells before the spawners do, so they see a gap that is filled in the same instant.
+    private void Vacate(ref BoardState state)
     {
+        var empty = Empty(state);
+        state.Hidden -= empty.Grown;
         for (var i = 0; i < layout.Spawners.Length; i++)
         {
             var spawner = layout.Spawners[i];
-            if (state.Released[i] < spawner.Waves.Length && !state.People.Overlaps(spawner.Mouth))
+            if (state.Released[i] < spawner.Waves.Length && empty.Overlaps(spawner.Mouth))
             {
                 state.Released[i]++;
                 state.People |= spawner.Mouth;

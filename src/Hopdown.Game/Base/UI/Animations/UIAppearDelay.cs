@@ -1,6 +1,8 @@
 namespace Hopdown.Game.Base;
 
-/// <summary>Reveals objects one after another each time it is shown. The first comes at once, unless it is the only one.</summary>
+/// <summary>
+/// Reveals objects one after another each time it is shown. The first comes at once, unless it is the only one.
+/// </summary>
 public sealed class UIAppearDelay : Component
 {
     public required List<SceneObject> UIs;

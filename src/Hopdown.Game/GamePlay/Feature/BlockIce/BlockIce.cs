@@ -17,7 +17,8 @@ public sealed class BlockIce : Component, IObstacle
     public void SetInfo(BlockIceInfo info)
     {
         countText.Show(FrozenCount = info.frozenCount);
-        frozen.AddRange(Utils.WorldToGrid(Transform.LocalPosition).Square(2).Select(cell => MapManager.Instance[cell]).OfType<People>());
+        frozen.AddRange(
+            Utils.WorldToGrid(Transform.LocalPosition).Square(2).Select(cell => MapManager.Instance[cell]).OfType<People>());
         frozen.ForEach(person => person.Obstacles.Add(this));
     }
 

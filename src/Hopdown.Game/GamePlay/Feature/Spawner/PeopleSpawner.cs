@@ -107,5 +107,6 @@ public class PeopleSpawner : EntityColor, IObstacle
         SpawnColors.RemoveAt(0);
     }
 
-    private void StopListening() => Observer.Instance.RemoveObserver(ObserverKey.ON_REMOVE_ENTITY_FROM_GRID, OnRemoveEntityFromGrid);
+    private void StopListening() =>
+        Observer.Instance.RemoveObserver(ObserverKey.ON_REMOVE_ENTITY_FROM_GRID, OnRemoveEntityFromGrid);
 }

@@ -25,7 +25,8 @@ public sealed class KeyInholeIn : EntityColor
     public void StartMovingUpDown()
     {
         StopMoving();
-        loopTween = Transform.MoveY(Transform.Position.Y + moveDistance, moveDuration).Eased(Ease.InOutSine).ThereAndBack(Tween.Forever);
+        loopTween = Transform.MoveY(Transform.Position.Y + moveDistance, moveDuration).Eased(Ease.InOutSine)
+            .ThereAndBack(Tween.Forever);
     }
 
     public void MoveToUnlock(Transform target)

@@ -5,7 +5,8 @@ public sealed class HiddenPeople : PeopleComponent, IObstacle
 {
     private SceneObject? model;
 
-    protected override void OnStart() => Observer.Instance.AddObserver(ObserverKey.ON_REMOVE_ENTITY_FROM_GRID, OnRemoveEntityFromGrid);
+    protected override void OnStart() =>
+        Observer.Instance.AddObserver(ObserverKey.ON_REMOVE_ENTITY_FROM_GRID, OnRemoveEntityFromGrid);
 
     protected override void OnDestroy() => StopListening();
 
@@ -25,7 +26,8 @@ public sealed class HiddenPeople : PeopleComponent, IObstacle
         foreach (var direction in Utils.Directions)
         {
             var next = People.Position + direction;
-            if (map.IsFree(next) || (map[next] is People neighbour && neighbour.Color == People.Color && map.IsFree(next + direction)))
+            if (map.IsFree(next)
+                || (map[next] is People neighbour && neighbour.Color == People.Color && map.IsFree(next + direction)))
             {
                 ShowPeople();
                 return;
@@ -43,5 +45,6 @@ public sealed class HiddenPeople : PeopleComponent, IObstacle
         Destroy();
     }
 
-    private void StopListening() => Observer.Instance.RemoveObserver(ObserverKey.ON_REMOVE_ENTITY_FROM_GRID, OnRemoveEntityFromGrid);
+    private void StopListening() =>
+        Observer.Instance.RemoveObserver(ObserverKey.ON_REMOVE_ENTITY_FROM_GRID, OnRemoveEntityFromGrid);
 }

@@ -5,7 +5,9 @@ public sealed class CloseHole : HoleComponent<HoleCount>
 {
     public GameColor color;
 
-    /// <summary>How many more may be sent. The record counts those who must still land, and that is what closes the hole.</summary>
+    /// <summary>
+    /// How many more may be sent. The record counts those who must still land, and that is what closes the hole.
+    /// </summary>
     public int HoleCount;
 
     private Label CountText => HoleInteractable.Count;

@@ -1,6 +1,8 @@
 namespace Hopdown.Game.GamePlay;
 
-/// <summary>Holds a key over a hole. The first landing of the hole's colour, in any hole, opens the locks of the key's colour.</summary>
+/// <summary>
+/// Holds a key over a hole. The first landing of the hole's colour, in any hole, opens the locks of the key's colour.
+/// </summary>
 public sealed class KeyHole : HoleComponent<HoleInfor>
 {
     public KeyInholeIn Key = null!;
@@ -9,7 +11,8 @@ public sealed class KeyHole : HoleComponent<HoleInfor>
 
     protected override void OnCreate() => Observer.Instance.AddObserver(ObserverKey.ON_PEOPLE_MOVE_TO_HOLE_FINISH, OnPeopleEnter);
 
-    protected override void OnDestroy() => Observer.Instance.RemoveObserver(ObserverKey.ON_PEOPLE_MOVE_TO_HOLE_FINISH, OnPeopleEnter);
+    protected override void OnDestroy() =>
+        Observer.Instance.RemoveObserver(ObserverKey.ON_PEOPLE_MOVE_TO_HOLE_FINISH, OnPeopleEnter);
 
     public override void Init()
     {
@@ -29,11 +32,11 @@ public sealed class KeyHole : HoleComponent<HoleInfor>
             Key.MoveToUnlock(hole.LockHole);
             hole.LockHole.Object.Get<Lock>().Rotate(0.5f);
 
-            // The locked hole owns the wait: this one may be a counted hole that closes meanwhile.
+            // Each hole owns its own wait, since either may be a counted hole that closes meanwhile.
+            After(1, () => Key.Object.Active = false);
             hole.After(1, () =>
             {
                 hole.canEnter = hole.Counter is not { HoleCount: <= 0 };
-                Key.Object.Active = false;
                 hole.LockHole.Object.Active = false;
             });
         }
