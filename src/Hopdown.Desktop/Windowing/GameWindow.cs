@@ -19,6 +19,10 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
         SDL_SetAppMetadata("Hopdown"u8, null, null);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // Looking for a Wayland server where there is none prints complaints of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new CannotRunException("Hopdown needs a display, and none could be opened.");
 

@@ -23,5 +23,8 @@ internal sealed class Rehearsal : Component
             AstarPathFinding.Instance.Pathfinding(people, hole);
             GameManager.Instance.SortPeople(people, hole);
         }
+
+        // Building the board has nearly filled the young heap; better to collect it now than in the middle of a tap.
+        GC.Collect(1);
     }
 }

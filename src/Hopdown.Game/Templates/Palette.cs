@@ -3,8 +3,9 @@ namespace Hopdown.Game.Templates;
 /// <summary>The colours of the board. The eight puzzle colours are for people, holes, keys and filled boxes alone.</summary>
 internal static class Palette
 {
+    /// <summary>Set apart in lightness as well as hue, so that they still differ to an eye that confuses red and green.</summary>
     public static readonly Rgba[] Puzzle =
-        [.. new uint[] { 0x2F52EC, 0x36C455, 0x62E0FF, 0xFF9022, 0xFF9AD4, 0xAC5CF2, 0xEC2C3A, 0xFFE640 }
+        [.. new uint[] { 0x2644E2, 0x35CC72, 0x55D8FF, 0xFF8A10, 0xFF86B8, 0xB666F6, 0xDE2032, 0xFFEC4C }
             .Select(rgb => Rgba.Hex(rgb))];
 
     public static readonly Rgba Pit = Rgba.Hex(0x15102B);
@@ -22,7 +23,7 @@ internal static class Palette
     public static GameAsset Catalogue() => new()
     {
         boxColors = [.. Puzzle.Select(color => color.Toward(Rgba.White, 0.72f)), Rgba.Hex(0xBAC4FA)],
-        boxOutlineColors = [.. Puzzle.Select(color => color.Toward(Rgba.Black, 0.06f + (0.22f * color.G))), Tray],
+        boxOutlineColors = [.. Puzzle.Select(color => color.Toward(Rgba.Black, 0.06f + (0.26f * color.G))), Tray],
         peopleMaterials = [.. Puzzle.Select(color => Figure with { Color = color })],
         holeMaterials = [.. Puzzle.Select(color => new Material(color, Gloss: 0.45f, Rim: 0.3f))],
         hiddenPeopleTemplate = PeopleTemplates.Cover,

@@ -23,6 +23,11 @@ internal static class Parts
     /// <summary>Shows a UI object at a place on the board.</summary>
     public static SceneObject Sign(Component content, Vector3 at) => Node("Sign", at).With(new Billboard()).With(content.Object);
 
+    /// <summary>A number on a white token, which keeps it readable in any colour and over any crowd.</summary>
+    public static Label Token(string text, float size) =>
+        Kit.Panel(new Shape(Rgba.White, Theme.Mist, size * 0.55f), (0, 0), (size * 1.65f, size * 1.2f))
+            .As(new Label { Text = text, Size = size });
+
     public static Label Counter(string text, float size, Rgba edge) =>
         Kit.Label(text, size, Rgba.White, (0, 0), (400, 200), edge);
 }

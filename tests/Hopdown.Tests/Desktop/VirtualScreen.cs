@@ -26,7 +26,8 @@ internal sealed class VirtualScreen : IDisposable
             RedirectStandardError = true,
             WorkingDirectory = "/",
         };
-        (start.Environment["DISPLAY"], start.Environment["SDL_VIDEO_DRIVER"]) = (display, "x11");
+        start.Environment["DISPLAY"] = display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         running.Add(Process.Start(start)!);

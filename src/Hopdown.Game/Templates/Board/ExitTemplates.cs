@@ -15,8 +15,8 @@ internal static class ExitTemplates
     {
         var floor = Parts.Model("Floor", BoxFloor, Palette.Matt);
         var rim = Parts.Model("Rim", BoxRim, Palette.Toy);
-        var free = Parts.Counter($"{GamePlay.Box.MAX_SLOT}", 105, Rgba.White);
-        var model = Parts.Node("Model").With(floor.Object, rim.Object, Parts.Sign(free, new Vector3(0, 0, -1.4f)));
+        var free = Parts.Token($"{GamePlay.Box.MAX_SLOT}", 88);
+        var model = Parts.Node("Model").With(floor.Object, rim.Object, Parts.Sign(free, new Vector3(0, 0, -1.6f)));
         return Parts.Node("Box").With(model)
             .Add(new Box { Model = model.Transform, boxRenderer = floor, outlineRenderer = rim, slotText = free });
     });

@@ -43,7 +43,7 @@ internal static class HoleTemplates
         var ring = Parts.Model("Model", Ring, Palette.Toy, Centre);
         var collar = Parts.Model("Outline", Collar, Palette.Matt);
         var rainbow = Parts.Model("Rainbow", RainbowRing, Palette.Toy).Also(new Rainbow()).Hidden();
-        var count = Badge().Hidden();
+        var count = Parts.Token("", 108).Hidden();
         ring.Object.With(collar.Object, rainbow.Object, Parts.Sign(count, new Vector3(0, 0.35f, 0)));
 
         var key = Parts.Model("Key", Key, Palette.Toy, Centre + new Vector3(0, 1.1f, -0.9f)).Hidden();
@@ -68,10 +68,6 @@ internal static class HoleTemplates
     });
 
     private static SceneObject Outlined(Mesh mesh, Material outline) => Parts.Model("Outline", mesh, outline).Object;
-
-    /// <summary>A number on a white token, which tells a counted hole from a hole-out.</summary>
-    private static Label Badge() => Kit.Panel(new Shape(Rgba.White, Theme.Mist, 60), (0, 0), (175, 135))
-        .Object.Add(new Label { Size = 108 });
 
     private static Rgba Spectrum(Vector3 point)
     {

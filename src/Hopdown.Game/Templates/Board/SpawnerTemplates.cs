@@ -22,7 +22,7 @@ internal static class SpawnerTemplates
         width: 0.4f, length: 0.52f);
 
     private static readonly Mesh Panes = new MeshBuilder()
-        .Painted(point => Rgba.White.Faded(point.Y is > 0.5f and < 1.11f ? 0.6f : 0.06f))
+        .Painted(point => Rgba.White.Faded(point.Y is > 0.5f and < 1.11f ? 0.42f : 0.04f))
         .Block(new(1.88f, 1.12f, 1.88f), 0.3f, 0.12f)
         .Build();
 
