@@ -69,6 +69,36 @@ public sealed class BoosterTests
         Assert.True(game.Shows($"{16 - lifted}"));
     }
 
+    [Theory]
+    [InlineData("ice")]
+    [InlineData("hidden")]
+    [InlineData("spawner")]
+    [InlineData("counted hole")]
+    [InlineData("key")]
+    public void What_waits_for_people_to_go_is_set_free_when_the_carrier_takes_them(string feature)
+    {
+        var level = Board.Parse("""
+            RRRR....BBBB
+            RRRR....BBBB
+            RRRRrr..BBBB
+            RRRRrrb.BBBB
+            """, rows: "r b");
+        using var game = TestGame.PlayWithBoosters(feature switch
+        {
+            "ice" => level.Ice(6, 0, count: 4),
+            "hidden" => level.Hide(6, 0),
+            "spawner" => level.Spawner(4, 2, PeopleSpawner.Direction.Down, "b"),
+            "counted hole" => level.Counted(0, 4),
+            _ => level.Key(0, opens: 1),
+        });
+
+        game.Take(new Step.Carrier(new Cell(4, 0)));
+        game.TapHole(1);
+
+        Assert.Equal([[12], [feature == "spawner" ? 11 : 15]], game.FreePlaces);
+        Assert.Equal(feature == "counted hole" ? 1 : 2, game.Map.holeList.Count);
+    }
+
     [Fact]
     public void Two_flights_at_once_deliver_their_own_groups_to_the_back_of_a_row()
     {
@@ -100,6 +130,21 @@ public sealed class BoosterTests
         game.TapHole(0);
         Assert.Equal(3, game.Map.GridData.OfType<People>().Count(person => person.IsAlive && person.Obstacles.Count == 0));
         Assert.Equal(3, game.Map.GridData.OfType<People>().Count());
+    }
+
+    [Fact]
+    public void A_glass_spawner_whose_wave_was_all_lifted_out_sends_the_next_instead()
+    {
+        using var game = TestGame.PlayWithBoosters(Board.Parse("""
+            GGGG....
+            GGGG....
+            GGGGr...
+            GGGG....
+            """, rows: "r b g").Spawner(6, 0, PeopleSpawner.Direction.Left, "bg", glass: true));
+        foreach (var cell in new Cell(6, 0).Square(2).Append(new Cell(4, 1)))
+            game.Take(new Step.Carrier(cell));
+        game.TapHole(0);
+        Assert.Equal([[15], [12], [12]], game.FreePlaces);
     }
 
     [Fact]

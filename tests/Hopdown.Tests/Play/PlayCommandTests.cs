@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Hopdown.Tests.Play;
 
 public sealed class PlayCommandTests : IDisposable
@@ -26,10 +28,30 @@ public sealed class PlayCommandTests : IDisposable
             """, output);
     }
 
+    [Fact]
+    public void A_step_may_use_a_booster_and_one_that_finds_no_target_does_nothing()
+    {
+        var level = Board.Parse("""
+            RRRRg.r..BBBB
+            RRRR...y.BBBB
+            RRRRb..y.BBBB
+            RRRR.....BBBB
+            """, rows: "r g b y");
+        level.holes[1].canEnter = false;
+        var (code, output, _) = Run(ContentJson.Write(level), "r1,0,u7:0,u7:1,r0");
+        var people = output.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonNode.Parse(line)!["people"]!.AsArray().Count);
+        Assert.Equal(0, code);
+        Assert.Equal([5, 5, 4, 4, 2, 0], people);
+    }
+
     [Theory]
     [InlineData("{", null)]
     [InlineData("{}", "0")]
     [InlineData("{}", "x")]
+    [InlineData("{}", "r0")]
+    [InlineData("{}", "u1")]
+    [InlineData("{}", "u0:300")]
     [InlineData("{\"solution\":[-1]}", null)]
     public void A_bad_file_or_index_is_reported_on_standard_error(string json, string? taps)
     {

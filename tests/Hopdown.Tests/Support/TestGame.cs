@@ -60,7 +60,7 @@ public sealed class TestGame(int seed = 0, string? dataFolder = null, HeadlessDe
 
     /// <summary>A level at which every booster is unlocked and no prompt appears, with two of each in stock.</summary>
     public static TestGame PlayWithBoosters(MapInfo level) =>
-        Play(level, 16, Quiet, ("ExtraSlotCount", 2), ("RainbowHoleCount", 2), ("UfoCount", 2));
+        Play(level, BoosterLevel, Quiet, ("ExtraSlotCount", 2), ("RainbowHoleCount", 2), ("UfoCount", 2));
 
     public TestGame Storing(params (string Key, int Value)[] stored)
     {

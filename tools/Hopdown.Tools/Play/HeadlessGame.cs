@@ -14,6 +14,9 @@ public class HeadlessGame : IDisposable
     /// <summary>A level number at which no tutorial or prompt appears.</summary>
     public const int QuietLevel = 2;
 
+    /// <summary>Another such number, at which every booster is unlocked.</summary>
+    public const int BoosterLevel = 16;
+
     public HeadlessGame(int seed = 0, string? dataFolder = null, string? contentFolder = null, HeadlessDevice? device = null) =>
         Host = new(new HostOptions
         {
@@ -66,9 +69,40 @@ public class HeadlessGame : IDisposable
         Host.RunUntilRest();
     }
 
+    /// <summary>Takes a step and runs until everything is at rest. A booster is put in stock for it.</summary>
+    public void Take(Step step)
+    {
+        var bar = GamePlaySceneUI.Instance.listItemUI;
+        switch (step)
+        {
+            case Step.Tap(var hole):
+                TapHole(hole);
+                break;
+            case Step.Rainbow(var hole):
+                Use(bar.rainbowHoleBooster, PointOfHole(hole));
+                break;
+            case Step.Carrier(var cell) when MapManager.Instance[cell] is People person:
+                Use(bar.ufoBooster, Camera.Main!.ToStage(person.ModelHolder.Position + Figure.HeadCentre));
+                break;
+        }
+    }
+
     public void Dispose()
     {
         Host.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    private void Use(BoosterUI booster, Vector2 target)
+    {
+        var button = booster.Button.Transform.Position.AsVector2();
+        DataManager.Instance.GrantBoosters(booster.Data.itemName, 1);
+        Host.Tap(button);
+        Host.Tap(target);
+        Host.RunUntilRest();
+
+        // A press on a shut hole leaves the booster armed, and it would take the next step for its own.
+        if (BoosterController.Instance.IsUseBooster)
+            Host.Tap(button);
     }
 }

@@ -1,17 +1,20 @@
 using System.CommandLine;
-using System.Globalization;
 using System.Text.Json;
 using Hopdown.Game.GamePlay;
 
 namespace Hopdown.Tools.Play;
 
-/// <summary>Plays one level file in the real game, and prints the board once it is built and after each tap.</summary>
+/// <summary>Plays one level file in the real game, and prints the board once it is built and after each step.</summary>
 public static class PlayCommand
 {
     public static Command Create()
     {
         var level = new Argument<string>("LEVEL.json") { Description = "The level file." };
-        var taps = new Option<string>("--taps") { Description = "Hole indexes, such as 0,2,1. By default, the solution." };
+        var taps = new Option<string>("--taps")
+        {
+            Description = "Steps, such as 0,r4,u12:10: tap hole 0, use the rainbow on hole 4, and the carrier on the person "
+                + "in cell (12, 10). By default, the solution.",
+        };
         var seed = new Option<int>("--seed") { Description = "The seed of the game's chance." };
         var fps = new Option<int>("--fps") { Description = "Frames for each second of play.", DefaultValueFactory = _ => 60 };
         var command = new Command("play", "Play a level without a window, printing one JSON line for each state.")
@@ -36,17 +39,16 @@ public static class PlayCommand
             var json = File.ReadAllText(path);
             using var game = new HeadlessGame(seed);
             game.Host.FramesPerSecond = fps;
-            game.PlayLevel(json);
+            game.PlayLevel(json, HeadlessGame.BoosterLevel);
 
             var holes = MapManager.Instance.holeList.ToArray();
-            var indexes = taps is null ? SolutionOf(json) : Parse(taps);
-            foreach (var index in indexes.Where(index => index < 0 || index >= holes.Length))
-                throw new InvalidDataException($"There is no hole {index}; the level has {holes.Length}.");
+            List<Step> steps = [.. taps is null ? SolutionOf(json).Select(hole => new Step.Tap(hole)) : Parse(taps)];
+            steps.ForEach(step => RequireTarget(step, MapManager.Instance));
 
             output.WriteLine(Snapshot.Line(holes));
-            foreach (var index in indexes.TakeWhile(_ => Snapshot.Result == Snapshot.Playing))
+            foreach (var step in steps.TakeWhile(_ => Snapshot.Result == Snapshot.Playing))
             {
-                game.TapHole(index);
+                game.Take(step);
                 output.WriteLine(Snapshot.Line(holes));
             }
             return 0;
@@ -77,11 +79,16 @@ public static class PlayCommand
         }
     }
 
-    private static int[] Parse(string taps) =>
-    [
-        .. taps.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(tap =>
-            int.TryParse(tap, CultureInfo.InvariantCulture, out var index)
-                ? index
-                : throw new InvalidDataException($"\"{tap}\" is no hole index.")),
-    ];
+    private static IEnumerable<Step> Parse(string taps) =>
+        taps.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(Step.Parse);
+
+    private static void RequireTarget(Step step, MapManager map)
+    {
+        var holes = map.MapInfo.holes.Count;
+        var hole = (step as Step.Tap)?.Hole ?? (step as Step.Rainbow)?.Hole;
+        if (hole < 0 || hole >= holes)
+            throw new InvalidDataException($"There is no hole {hole}; the level has {holes}.");
+        if (step is Step.Carrier(var cell) && !map.Contains(cell))
+            throw new InvalidDataException($"The cell of {step} is off the board.");
+    }
 }

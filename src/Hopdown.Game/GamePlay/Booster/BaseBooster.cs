@@ -33,4 +33,11 @@ public abstract class BaseBooster : Component
         .Select(hole => hole.Counter)
         .FirstOrDefault(counter => counter?.color == people.Color)
         ?.DestroyHole(new PeopleMoveToHoleFinishParams(people, null));
+
+    /// <summary>A key counts the person as a landing, or lifting all of its colour would leave its locks shut for good.</summary>
+    protected virtual void TurnKeys(People people)
+    {
+        foreach (var key in MapManager.Instance.holeList.SelectMany(hole => hole.Components).OfType<KeyHole>())
+            key.OnPeopleEnter(new PeopleMoveToHoleFinishParams(people, null));
+    }
 }

@@ -63,6 +63,7 @@ public sealed class UfoBooster : BaseBooster
         Log.Info($"== Group size: {group.Count} ==");
         foreach (var person in group)
         {
+            TurnKeys(person);
             CallCloseHole(person);
             MapManager.Instance.RemovePeople(person);
             person.Obstacles.OfType<TransparentSpawner>().FirstOrDefault()?.LetGo(person);

@@ -42,12 +42,21 @@ public sealed class TransparentSpawner : PeopleSpawner
 
     protected override void ReleaseFrontWave(List<Cell> cells)
     {
+        // The carrier may have lifted the whole wave out, and nothing need ask again while the cells stand free.
+        if (peopleInSpawner.Count == 0 && SpawnColors.Count > 1)
+            BringNextWave();
+
         foreach (var (person, cell) in peopleInSpawner.ToArray().Zip(cells))
         {
             LetGo(person);
             map[cell] = person;
             person.SlideOnto(cell);
         }
+        BringNextWave();
+    }
+
+    private void BringNextWave()
+    {
         SpawnColors.RemoveAt(0);
         SpawnPeopleAtInternalPositions();
     }

@@ -1,7 +1,8 @@
 namespace Hopdown.Game.GamePlay;
 
 /// <summary>
-/// Holds a key over a hole. The first landing of the hole's colour, in any hole, opens the locks of the key's colour.
+/// Holds a key over a hole. The first person of the hole's colour to land in any hole, or to be lifted by the carrier,
+/// opens the locks of the key's colour.
 /// </summary>
 public sealed class KeyHole : HoleComponent<HoleInfor>
 {
