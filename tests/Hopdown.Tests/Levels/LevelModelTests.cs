@@ -75,6 +75,18 @@ public sealed class LevelModelTests
         Assert.Contains("dead end", Assert.Single(Grade.Of(1, file, games: 10).Faults));
     }
 
+    [Theory]
+    [InlineData("{")]
+    [InlineData("{\"holes\":[null]}")]
+    [InlineData("{\"solution\":null}")]
+    public void A_malformed_file_is_refused_by_name(string json)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Write("Map1.json", json);
+
+        Assert.StartsWith(path, Assert.Throws<InvalidDataException>(() => LevelFile.ReadAll(folder.Path)).Message);
+    }
+
     [Fact]
     public void A_recoloured_reflection_is_a_twin() => Assert.Equal(1, Likeness.Between(
         Board(

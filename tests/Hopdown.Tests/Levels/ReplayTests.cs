@@ -1,17 +1,13 @@
-using Hopdown.Desktop;
-
 namespace Hopdown.Tests.Levels;
 
 /// <summary>The proof of the shipped levels: the real scenes, played through the pointer.</summary>
 public sealed class ReplayTests
 {
-    public static TheoryData<int> Levels => [.. Enumerable.Range(1, 120)];
-
     [Theory]
-    [MemberData(nameof(Levels))]
+    [MemberData(nameof(Shipped.Numbers), MemberType = typeof(Shipped))]
     public void Its_solution_wins_whatever_the_seed_and_the_frame_rate(int number)
     {
-        var json = Read(number);
+        var json = Shipped.Json(number);
         foreach (var fps in new[] { 10, 60, 240 })
         {
             using var game = new TestGame(seed: number + fps);
@@ -26,10 +22,10 @@ public sealed class ReplayTests
     public void Each_is_wholly_in_view_with_an_extra_box_and_two_hole_outs_of_each_row_clear_of_the_header()
     {
         var free = new Area(0, Theme.BarHeight - 1, Stage.Width, Stage.Height - Theme.BarHeight - Theme.HeaderHeight + 2);
-        for (var number = 1; number <= 120; number++)
+        for (var number = 1; number <= Shipped.Levels.Count; number++)
         {
             using var game = new TestGame();
-            game.PlayLevel(Read(number));
+            game.PlayLevel(Shipped.Json(number));
             game.Level.BoxHolder.AddBox();
             game.Host.RunUntilRest();
 
@@ -45,7 +41,4 @@ public sealed class ReplayTests
         static Vector3[] Around(Component thing, Vector3 reach) =>
             [thing.Transform.Position - reach, thing.Transform.Position + reach];
     }
-
-    private static string Read(int number) =>
-        File.ReadAllText(Path.Combine(LaunchOptions.BundledContent, "levels", $"Map{number}.json"));
 }

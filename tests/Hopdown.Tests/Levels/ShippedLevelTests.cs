@@ -5,14 +5,14 @@ namespace Hopdown.Tests.Levels;
 
 public sealed class ShippedLevelTests
 {
-    private static readonly List<LevelFile> Files = LevelFile.ReadAll(LevelsFolder());
+    private static readonly List<LevelFile> Files = Shipped.Levels;
     private static readonly Lazy<List<Grade>> Grades =
         new(() => [.. Files.AsParallel().AsOrdered().Select(file => Grade.Of(file.id, file, games: 300))]);
 
     [Fact]
     public void All_are_well_formed_winnable_and_free_of_dead_ends()
     {
-        Assert.Equal(Enumerable.Range(1, 120), Files.Select(file => file.id));
+        Assert.Equal(Enumerable.Range(1, Directory.GetFiles(Shipped.Folder, "*.json").Length), Files.Select(file => file.id));
         Assert.Empty(Grades.Value.SelectMany(grade => grade.Faults, (grade, fault) => $"{grade.Number}: {fault}"));
     }
 
@@ -20,10 +20,10 @@ public sealed class ShippedLevelTests
     [InlineData(1, 4, 2, 3, 1.0, 1.0, 0)]
     [InlineData(5, 20, 3, 5, 0.6, 0.95, 0)]
     [InlineData(21, 60, 5, 7, 0.2, 0.55, 0)]
-    [InlineData(61, 120, 6, 8, 0.0, 0.15, 20)]
+    [InlineData(61, int.MaxValue, 6, 8, 0.0, 0.15, 20)]
     public void Difficulty_follows_the_curve(int first, int last, int fewest, int most, double low, double high, int outwitting)
     {
-        var stage = Grades.Value[(first - 1)..last];
+        var stage = Grades.Value.FindAll(grade => grade.Number >= first && grade.Number <= last);
         var wins = WinShare.Average(stage.ConvertAll(grade => grade.Careless));
 
         Assert.All(stage, grade => Assert.InRange(grade.Colors, fewest, most));
@@ -102,12 +102,4 @@ public sealed class ShippedLevelTests
             Assert.Equal(Files[number - 1].ToJson(), new LevelMaker(Plan.Recipes[number - 1]).Make()?.ToJson()));
 
     private static Layout LayoutOf(MapInfo map) => LevelImport.From(map).Layout;
-
-    private static string LevelsFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Hopdown.slnx")))
-            folder = folder.Parent!;
-        return Path.Combine(folder.FullName, "content", "levels");
-    }
 }

@@ -6,13 +6,13 @@ public sealed class ContinueTests
     public void A_continue_clears_the_pile_and_the_two_fullest_boxes_and_the_homeless_stay()
     {
         using var game = TestGame.Play(Board.Parse("""
-            ....bb..gg..yyy.u...
-            r...b...g...yy..u...
-            RRRRBBBBGGGGYYYYUUUU
-            RRRRBBBBGGGGYYYYUUUU
-            RRRRBBBBGGGGYYYYUUUU
-            RRRRBBBBGGGGYYYYUUUU
-            """, rows: "orbyu", boxes: 4));
+            ....bb..gg..yyy.v...
+            r...b...g...yy..v...
+            RRRRBBBBGGGGYYYYVVVV
+            RRRRBBBBGGGGYYYYVVVV
+            RRRRBBBBGGGGYYYYVVVV
+            RRRRBBBBGGGGYYYYVVVV
+            """, rows: "orbyv", boxes: 4));
         game.TapHoles(0, 1, 2, 3, 4);
         game.Level.CountinuePlay();
         game.Host.RunUntilRest();

@@ -91,7 +91,7 @@ public sealed class RandomPlayTests
 
     private static MapInfo RandomLevel(Random random)
     {
-        const string letters = "bglo";
+        const string letters = "bgco";
         var level = new MapInfo { mapWidth = Side, mapHeight = Side, boxCount = random.Next(1, 4), holeOuts = [[], [], []] };
         Cell[] holes = [new(0, 0), new(12, 0), new(0, 12), new(12, 12), new(6, 6), new(6, 0)];
         level.holes = [.. holes.Select((cell, i) => new HoleInfo { position = cell.Point, color = (GameColor)(i % 4) })];

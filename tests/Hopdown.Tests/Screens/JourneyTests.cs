@@ -271,15 +271,16 @@ public sealed class JourneyTests
         using (new TestGame().AsReturningPlayer().Boot().WaitForMenu())
             Assert.Empty(World.All<Cheat>());
 
-        using var game = new TestGame().AsReturningPlayer(("CurrentLevel", 118));
+        var last = Shipped.Levels.Count;
+        using var game = new TestGame().AsReturningPlayer(("CurrentLevel", last - 2));
         game.Boot(GameSetup.Local(null) with { IsDeveloper = true }).WaitForMenu();
-        Assert.Equal(["118", "119", "120"], World.All<LevelItem>().Select(tile => tile.levelText.Text));
+        Assert.Equal([$"{last - 2}", $"{last - 1}", $"{last}"], World.All<LevelItem>().Select(tile => tile.levelText.Text));
         var cheat = Cheat.Instance;
         game.Click(cheat.cheatButton);
-        Assert.True(game.Shows("1 -> 120"));
+        Assert.True(game.Shows($"1 -> {last}"));
         Enter(cheat.coinInput, "-5", "Set");
-        Enter(cheat.levelInput, "121", "Play");
-        Assert.Equal((100, 118), (game.Data.Coin, game.Data.GetCurrentLevel()));
+        Enter(cheat.levelInput, $"{last + 1}", "Play");
+        Assert.Equal((100, last - 2), (game.Data.Coin, game.Data.GetCurrentLevel()));
 
         game.Click("Off");
         Enter(cheat.coinInput, "\b\b1234", "Set");

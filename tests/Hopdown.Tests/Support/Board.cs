@@ -1,14 +1,14 @@
+using static Hopdown.Tools.Levels.Sketch;
+
 namespace Hopdown.Tests.Support;
 
 /// <summary>
-/// A level drawn in a test, its far edge on top. A small letter is a person and a block of capitals a hole: b dark
-/// blue, g green, l light blue, o orange, p pink, u purple, r red, y yellow. A block of # is an obstacle. Holes are
-/// numbered from the near edge, left to right.
+/// A level drawn in a test, its far edge on top. A small letter is a person and a block of capitals a hole, in the
+/// letters of the level sketches: b dark blue, g green, c light blue, o orange, p pink, v purple, r red, y yellow. A
+/// block of # is an obstacle. Holes are numbered from the near edge, left to right.
 /// </summary>
 public static class Board
 {
-    private const string Letters = "bglopury";
-
     /// <param name="rows">The hole-outs: a word for each row, a letter for each hole-out, front first.</param>
     public static MapInfo Parse(string board, string rows, int boxes = 3)
     {
@@ -75,8 +75,6 @@ public static class Board
         map.holes[opens].components.Add(new() { type = "LockHole" });
         map.holes[opens].canEnter = false;
     });
-
-    private static GameColor ColorOf(char letter) => (GameColor)Letters.IndexOf(char.ToLowerInvariant(letter));
 
     private static MapInfo With(this MapInfo map, Action change)
     {

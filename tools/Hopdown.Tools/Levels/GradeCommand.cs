@@ -20,7 +20,17 @@ public static class GradeCommand
 
     private static int Run(string folder, bool each)
     {
-        var files = LevelFile.ReadAll(folder);
+        List<LevelFile> files;
+        try
+        {
+            files = LevelFile.ReadAll(folder);
+        }
+        catch (InvalidDataException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+
         var grades = files.AsParallel().AsOrdered().Select((file, index) => Grade.Of(index + 1, file, Games)).ToList();
         if (grades.Count == 0)
         {

@@ -28,7 +28,7 @@ public sealed class LevelMaker(Recipe recipe)
     private LevelFile? Finish(Position start, GameColor[][] rows)
     {
         var level = new Level(start.Board.Layout, rows, recipe.Boxes);
-        if (Solver.Solve(start, level.EmptyYard) is not { } solution)
+        if (!Stranding.IsRuledOut(level.Layout) || Solver.Solve(start, level.EmptyYard) is not { } solution)
             return null;
 
         var file = LevelExport.ToFile(level);

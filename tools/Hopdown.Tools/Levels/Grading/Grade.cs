@@ -21,6 +21,8 @@ public sealed record Grade(int Number, int Colors, int Taps, WinShare Careless, 
         }
         if (start.Reachable().Any(position => position.IsDeadEnd()))
             faults.Add("some order of taps leads to a dead end");
+        else if (!Stranding.IsRuledOut(level.Layout))
+            faults.Add(BoosterFault(level.Layout));
 
         return new Grade(
             number,
@@ -30,4 +32,9 @@ public sealed record Grade(int Number, int Colors, int Taps, WinShare Careless, 
             Player.Careful.Measure(start, level.EmptyYard, games),
             faults);
     }
+
+    private static string BoosterFault(Layout layout) =>
+        (Stranding.ByOneUse(layout) ?? Stranding.InRandomGames(layout)) is { } steps
+            ? $"a booster can strand the player, as in {string.Join(',', steps)}"
+            : "enough boosters might strand the player behind a barrier, a counted hole or a spawner's wave";
 }

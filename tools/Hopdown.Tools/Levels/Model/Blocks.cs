@@ -17,8 +17,14 @@ public readonly record struct Blocks(UInt128 Bits)
     public Block First => Block.FromIndex((int)UInt128.TrailingZeroCount(Bits));
 
     /// <summary>These blocks and every block that shares a side with one of them.</summary>
-    public Blocks Grown =>
-        new(Bits | (Bits << Columns) | (Bits >> Columns) | ((Bits & ~RightEdge) << 1) | ((Bits & ~LeftEdge) >> 1));
+    public Blocks Grown => Wider | Taller;
+
+    /// <summary>These blocks and every block that shares a side or a corner with one of them.</summary>
+    public Blocks Surroundings => Wider.Taller;
+
+    private Blocks Wider => new(Bits | ((Bits & ~RightEdge) << 1) | ((Bits & ~LeftEdge) >> 1));
+
+    private Blocks Taller => new(Bits | (Bits << Columns) | (Bits >> Columns));
 
     public static implicit operator Blocks(Block block) => new(UInt128.One << block.Index);
 
@@ -46,10 +52,24 @@ public readonly record struct Blocks(UInt128 Bits)
         return reached;
     }
 
+    /// <summary>The parts that hang together by their sides.</summary>
+    public IEnumerable<Blocks> Pieces()
+    {
+        for (var rest = this; !rest.IsEmpty;)
+        {
+            var piece = ((Blocks)rest.First).Flood(rest);
+            yield return piece;
+            rest -= piece;
+        }
+    }
+
     /// <summary>Row by row from the bottom left, which is also the order of the people in a level file.</summary>
     public IEnumerable<Block> Each()
     {
         for (var rest = this; !rest.IsEmpty; rest -= rest.First)
             yield return rest.First;
     }
+
+    // A record's own would print Grown, and its Grown, without end.
+    public override string ToString() => string.Join(' ', Each().Select(block => (block.X, block.Y)));
 }

@@ -3,7 +3,7 @@ using Hopdown.Game.Datas;
 namespace Hopdown.Tools.Levels;
 
 /// <summary>The game's rules for the board, from rest to rest. Those who land are left to <see cref="Yard"/>.</summary>
-public sealed class Board(Layout layout)
+public sealed partial class Board(Layout layout)
 {
     private const int MostBlocksPerTap = 8;
 
@@ -76,43 +76,77 @@ public sealed class Board(Layout layout)
 
     public BoardState Send(BoardState state, int hole, Blocks movers)
     {
-        state.People -= movers;
         state.Taps = Math.Min(state.Taps + 1, lastFlip);
-        Vacate(ref state);
-
-        state.Landed += movers.Count * Blocks.PeoplePerBlock;
-        foreach (var other in layout.Holes)
-        {
-            if (other.Key is { } key && other.Color == layout.Holes[hole].Color)
-                state.Unlocked |= Bit(key);
-        }
-
         if (layout.Holes[hole].Limit is not null)
         {
-            state.Taken[hole] += movers.Count;
-            if (!Stands(state, hole))
-                Vacate(ref state);
+            state.Sent[hole] += movers.Count;
+            Count(ref state, hole, movers.Count);
         }
-        return state;
+        return Remove(state, movers, Bit(layout.Holes[hole].Color));
+    }
+
+    /// <summary>
+    /// A tap with none of the luck that a booster can take away at a spawner's mouth: nobody passes through people of
+    /// their own colour, who may have made way for the next wave, and no hidden people see the gap before that wave.
+    /// </summary>
+    public BoardState SendForemost(BoardState state, int hole)
+    {
+        var foremost = layout.Holes[hole].Area.Flood(Clear(state)).Grown & Free(state, hole);
+        if (!IsOpen(state, hole) || foremost.IsEmpty)
+            return state;
+
+        var next = Send(state, hole, foremost);
+        return next with { Hidden = state.Hidden - Empty(next).Grown };
     }
 
     private static int Bit(GameColor color) => 1 << (int)color;
 
-    private bool Stands(in BoardState state, int hole) => state.Taken[hole] != layout.Holes[hole].Limit;
+    private bool Stands(in BoardState state, int hole) => state.Counted[hole] != layout.Holes[hole].Limit;
 
     private int Room(in BoardState state, int hole) =>
-        Math.Min(MostBlocksPerTap, layout.Holes[hole].Limit - state.Taken[hole] ?? MostBlocksPerTap);
+        Math.Min(MostBlocksPerTap, layout.Holes[hole].Limit - state.Sent[hole] ?? MostBlocksPerTap);
+
+    /// <summary>Has a hole count some blocks, if it is a counted one, and returns how many of them it still wanted.</summary>
+    private int Count(ref BoardState state, int hole, int blocks)
+    {
+        var wanted = Math.Min(blocks, layout.Holes[hole].Limit - state.Counted[hole] ?? 0);
+        state.Counted[hole] += wanted;
+        return wanted;
+    }
+
+    /// <param name="colors">One bit for each colour among those who go.</param>
+    private BoardState Remove(BoardState state, Blocks people, int colors)
+    {
+        state.People -= people;
+        state.Hidden -= people;
+        state.Landed += people.Count * Blocks.PeoplePerBlock;
+        foreach (var hole in layout.Holes)
+        {
+            if (hole.Key is { } key && (colors & Bit(hole.Color)) != 0)
+                state.Unlocked |= Bit(key);
+        }
+        Vacate(ref state);
+        return state;
+    }
+
+    private Blocks Free(in BoardState state, int hole) => PeopleOf(state, layout.Holes[hole].Color) - Frozen(state);
 
     private (Blocks Reaching, Blocks Passable) Reach(in BoardState state, int hole)
     {
-        var free = PeopleOf(state, layout.Holes[hole].Color) - Frozen(state);
-        var passable = free | Empty(state);
+        var free = Free(state, hole);
+        var passable = free | Clear(state);
+        return (layout.Holes[hole].Area.Flood(passable) & free, passable);
+    }
+
+    private Blocks Clear(in BoardState state)
+    {
+        var clear = Empty(state);
         foreach (var gate in layout.Gates)
         {
             if (!gate.IsRaisedAfter(state.Taps))
-                passable |= gate.Block;
+                clear |= gate.Block;
         }
-        return (layout.Holes[hole].Area.Flood(passable) & free, passable);
+        return clear;
     }
 
     private Blocks Empty(in BoardState state)
