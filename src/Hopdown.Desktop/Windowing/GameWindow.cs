@@ -50,7 +50,7 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
         SDL_GL_SetSwapInterval(1);
     }
 
-    public int TargetFrameRate { get; set; } = 60;
+    public int FrameLimit { get; set; } = 60;
 
     public bool IsNetworkReachable { get; set; } = true;
 

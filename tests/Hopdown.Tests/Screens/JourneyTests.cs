@@ -139,7 +139,7 @@ public sealed class JourneyTests
         level.boosterUnlock = BoosterSO.ExtraSlot;
         using var game = new TestGame().AsReturningPlayer(("CurrentLevel", 5)).Boot(levels: _ => level);
         Content.DefineGroup(
-            DataManager.FeatureGroup, [new TextAsset("Mud", "Mud.json", () => """{"itemName": "Mud", "levelUnlock": 5}""")]);
+            DataManager.FeatureGroup, [new TextFile("Mud", "Mud.json", () => """{"itemName": "Mud", "levelUnlock": 5}""")]);
         game.StartFromMenu();
         Assert.True(game.Shows("Mud"));
         game.Click("Continue");
