@@ -91,6 +91,26 @@ public sealed class FailingAppOpen(IAppOpenClient inner) : IAppOpenClient
     }
 }
 
+/// <summary>Counts the fetches as they begin, which is some time before a server can hear of them.</summary>
+public sealed class CountingRemoteConfig(IRemoteConfigClient inner) : IRemoteConfigClient
+{
+    public int Fetches { get; private set; }
+
+    public Task Fetch(TimeSpan cacheAge)
+    {
+        Fetches++;
+        return inner.Fetch(cacheAge);
+    }
+
+    public Task<bool> Activate() => inner.Activate();
+
+    public string Text(string key) => inner.Text(key);
+
+    public bool Truth(string key) => inner.Truth(key);
+
+    public double Number(string key) => inner.Number(key);
+}
+
 public sealed class FailingConsent(string? updateError, string? formError) : IConsentClient
 {
     public bool AdsAllowed => false;
