@@ -70,7 +70,7 @@ public sealed class WindowedGame : IDisposable
     /// </summary>
     public void WaitForNextFrame()
     {
-        var left = TimeSpan.FromSeconds(1.0 / window.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart);
+        var left = TimeSpan.FromSeconds(1.0 / window.FrameLimit) - Stopwatch.GetElapsedTime(frameStart);
         if (left.TotalMilliseconds >= 2)
             Thread.Sleep((int)left.TotalMilliseconds);
     }

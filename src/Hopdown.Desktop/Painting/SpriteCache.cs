@@ -17,6 +17,18 @@ internal sealed class SpriteCache(GRContext gpu) : IDisposable
 {
     private const long PixelBudget = 3_000_000;
 
+    /// <summary>
+    /// Turns a colour into a flat, bluish grey of its brightness. The rows make red, green, blue and alpha, each from a
+    /// share of those four and a constant.
+    /// </summary>
+    private static readonly float[] Greying =
+    [
+        0.22f, 0.44f, 0.1f, 0, 0.14f,
+        0.22f, 0.44f, 0.1f, 0, 0.14f,
+        0.22f, 0.44f, 0.1f, 0, 0.19f,
+        0, 0, 0, 1, 0,
+    ];
+
     private readonly Dictionary<Key, Sprite?> sprites = [];
     private readonly ArtLibrary art = new();
     private readonly Lettering lettering = new();
@@ -68,9 +80,15 @@ internal sealed class SpriteCache(GRContext gpu) : IDisposable
 
     private static SKRect Centred(Vector2 size) => SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
 
-    private static SKColorFilter FilterFor(Key key) => SKColorFilter.CreateColorMatrix(key.Grey
-        ? [0.22f, 0.44f, 0.1f, 0, 0.14f, 0.22f, 0.44f, 0.1f, 0, 0.14f, 0.22f, 0.44f, 0.1f, 0, 0.19f, 0, 0, 0, 1, 0]
-        : [key.Tint.R, 0, 0, 0, 0, 0, key.Tint.G, 0, 0, 0, 0, 0, key.Tint.B, 0, 0, 0, 0, 0, 1, 0]);
+    private static SKColorFilter FilterFor(Key key) => SKColorFilter.CreateColorMatrix(key.Grey ? Greying : Tinting(key.Tint));
+
+    private static float[] Tinting(Rgba tint) =>
+    [
+        tint.R, 0, 0, 0, 0,
+        0, tint.G, 0, 0, 0,
+        0, 0, tint.B, 0, 0,
+        0, 0, 0, 1, 0,
+    ];
 
     private Sprite? Find(Key key)
     {

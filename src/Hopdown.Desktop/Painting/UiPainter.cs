@@ -39,7 +39,7 @@ internal sealed class UiPainter(GRContext gpu) : IDisposable
         var layers = UiLayer.Shown;
         for (var i = 0; i < layers.Count; i++)
         {
-            if (layers[i].Order < 0 == behindBoard)
+            if (layers[i].IsBehindBoard == behindBoard)
                 Paint(layers[i].Object, stagePen);
         }
     }

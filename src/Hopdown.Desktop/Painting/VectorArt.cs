@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Hopdown.Desktop.Painting;
 
-/// <summary>A picture read from an SVG file, sharp at any size. <see cref="SvgPainter"/> says what a file may hold.</summary>
+/// <summary>A picture read from an SVG file, sharp at any size. <see cref="SvgVocabulary"/> says what it may hold.</summary>
 public sealed class VectorArt : IDisposable
 {
     private readonly SKPicture picture;
@@ -27,6 +27,7 @@ public sealed class VectorArt : IDisposable
             var root = XElement.Load(file);
             if (SvgValues.Numbers(root.Text("viewBox")) is not [0, 0, > 0 and var width, > 0 and var height])
                 throw new FormatException("The viewBox must be \"0 0 width height\".");
+            SvgVocabulary.Check(root);
 
             using var recorder = new SKPictureRecorder();
             new SvgPainter(root, recorder.BeginRecording(SKRect.Create(width, height))).Paint();

@@ -50,7 +50,7 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
         SDL_GL_SetSwapInterval(1);
     }
 
-    public int TargetFrameRate { get; set; } = 60;
+    public int FrameLimit { get; set; } = 60;
 
     public bool IsNetworkReachable { get; set; } = true;
 
@@ -90,6 +90,10 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
         }
     }
 
+    /// <summary>
+    /// Skia also asks for EGL's functions, and calls any that it is given. X11's lookup answers every name with an address,
+    /// real or not, so passing those on would crash the game as it starts.
+    /// </summary>
     public static nint FindGlFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 

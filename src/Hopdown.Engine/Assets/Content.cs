@@ -1,9 +1,9 @@
 namespace Hopdown.Engine.Assets;
 
-/// <summary>The content folder, and the labelled groups of text assets in it.</summary>
+/// <summary>The content folder, and the labelled groups of text files in it.</summary>
 public static class Content
 {
-    private static readonly Dictionary<string, Func<IEnumerable<TextAsset>>> Groups = [];
+    private static readonly Dictionary<string, Func<IEnumerable<TextFile>>> Groups = [];
 
     static Content() => ProcessState.OnReset(Groups.Clear);
 
@@ -15,21 +15,21 @@ public static class Content
     public static void DefineGroup(string label, string subfolder)
     {
         var folder = PathOf(subfolder);
-        Groups[label] = () => Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal).Select(TextAsset.FromFile);
+        Groups[label] = () => Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal).Select(TextFile.At);
     }
 
-    public static void DefineGroup(string label, IEnumerable<TextAsset> assets) => Groups[label] = () => assets;
+    public static void DefineGroup(string label, IEnumerable<TextFile> files) => Groups[label] = () => files;
 
     /// <summary>
-    /// Reads and parses a group in the background; the callbacks run on the main thread. An asset that cannot be read,
+    /// Reads and parses a group in the background; the callbacks run on the main thread. A file that cannot be read,
     /// or that <paramref name="parse"/> refuses, is logged and left out.
     /// </summary>
-    /// <param name="onEnd">Gets the number of assets delivered, or none when the group as a whole failed.</param>
-    public static void LoadGroup<T>(string label, Func<string, T> parse, Action<string, T> onAsset, Action<int?> onEnd)
+    /// <param name="onEnd">Gets the number of files delivered, or none when the group as a whole failed.</param>
+    public static void LoadGroup<T>(string label, Func<string, T> parse, Action<string, T> onFile, Action<int?> onEnd)
         where T : class
     {
         var list = Groups.GetValueOrDefault(label) ?? (() => throw new DirectoryNotFoundException(label));
-        var reading = MainThread.InBackground(() => list().AsParallel().AsOrdered().Select(asset => Read(asset, parse)).ToList());
+        var reading = MainThread.InBackground(() => list().AsParallel().AsOrdered().Select(file => Read(file, parse)).ToList());
         MainThread.Continue(reading, read =>
         {
             if (!read.IsCompletedSuccessfully)
@@ -44,21 +44,21 @@ public static class Content
                 if (value is null)
                     Log.Error(fault);
                 else
-                    Log.Guard(() => onAsset(name, value));
+                    Log.Guard(() => onFile(name, value));
             }
-            onEnd(read.Result.Count(asset => asset.Value is not null));
+            onEnd(read.Result.Count(file => file.Value is not null));
         });
     }
 
-    private static (string Name, T? Value, string Fault) Read<T>(TextAsset asset, Func<string, T> parse) where T : class
+    private static (string Name, T? Value, string Fault) Read<T>(TextFile file, Func<string, T> parse) where T : class
     {
         try
         {
-            return (asset.Name, parse(asset.ReadText()), "");
+            return (file.Name, parse(file.ReadText()), "");
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            return (asset.Name, null, $"{asset.FileName} was not loaded: {e.Message}");
+            return (file.Name, null, $"{file.FileName} was not loaded: {e.Message}");
         }
     }
 }

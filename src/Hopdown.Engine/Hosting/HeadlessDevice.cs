@@ -25,7 +25,7 @@ public sealed class HeadlessDevice : TimeProvider, IWindow, IAudio, IHaptics, IL
 
     public string? QuitReason { get; private set; }
 
-    public int TargetFrameRate { get; set; }
+    public int FrameLimit { get; set; }
 
     public Area SafeArea { get; set; } = new(0, 0, Stage.Width, Stage.Height);
 

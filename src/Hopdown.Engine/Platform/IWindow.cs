@@ -2,7 +2,7 @@ namespace Hopdown.Engine.Platform;
 
 public interface IWindow
 {
-    int TargetFrameRate { get; set; }
+    int FrameLimit { get; set; }
 
     /// <summary>The part of the stage that no notch or cut-out covers.</summary>
     Area SafeArea { get; }

@@ -10,8 +10,9 @@ public sealed class UiLayer : Component
     /// <summary>The layers on show, the lowest first.</summary>
     public static IReadOnlyList<UiLayer> Shown => Enabled;
 
-    /// <summary>Below 0, the layer lies behind the board.</summary>
     public int Order { get; private init; }
+
+    public bool IsBehindBoard => Order < 0;
 
     public static SceneObject New(string name, int order) =>
         new SceneObject(name, new UiRect { Size = Stage.Size, Pivot = Vector2.Zero }).With(new UiLayer { Order = order });

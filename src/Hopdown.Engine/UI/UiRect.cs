@@ -6,9 +6,9 @@ public sealed class UiRect : Transform
     private static readonly Vector2 Middle = new(0.5f);
 
     /// <summary>The anchors, as fractions of the parent's rectangle. Set apart, they stretch this one with it.</summary>
-    public Vector2 AnchorMin { get; set => Change(ref field, value); } = Middle;
+    public Vector2 AnchorFrom { get; set => Change(ref field, value); } = Middle;
 
-    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Middle;
+    public Vector2 AnchorTo { get; set => Change(ref field, value); } = Middle;
 
     /// <summary>The point that the rectangle is placed by, and scales and turns about.</summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = Middle;
@@ -27,7 +27,7 @@ public sealed class UiRect : Transform
     {
         get
         {
-            var size = (ParentBounds.Size * (AnchorMax - AnchorMin)) + Size;
+            var size = (ParentBounds.Size * (AnchorTo - AnchorFrom)) + Size;
             return new Area(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
         }
     }
@@ -45,7 +45,7 @@ public sealed class UiRect : Transform
         get
         {
             var parent = ParentBounds;
-            return parent.Corner + (parent.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot));
+            return parent.Corner + (parent.Size * Vector2.Lerp(AnchorFrom, AnchorTo, Pivot));
         }
     }
 

@@ -26,12 +26,12 @@ public sealed class AnalyticsManager : SingletonBehaviour<AnalyticsManager>
             OnCheckDependenceSuccessfullyAction?.Invoke();
             return;
         }
-        MainThread.Continue(client.CheckDependencies(), check =>
+        MainThread.Continue(client.Prepare(), check =>
         {
-            var status = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.Unavailable;
-            if (status != DependencyStatus.Available)
+            var readiness = check.IsCompletedSuccessfully ? check.Result : Readiness.Unavailable;
+            if (readiness != Readiness.Available)
             {
-                Log.Error($"{client.Name} cannot be used: {status}");
+                Log.Error($"{client.Name} cannot be used: {readiness}");
                 return;
             }
             isAnalyticsInit = true;
@@ -49,13 +49,13 @@ public sealed class AnalyticsManager : SingletonBehaviour<AnalyticsManager>
 
     public void LogAdRevenue(IReadOnlyList<EventValue> parameters) => client.Send("ad_impression", parameters);
 
-    public void LogAdRevenue(AdInfo info) => LogAdRevenue(
+    public void LogAdRevenue(ServedAd served) => LogAdRevenue(
     [
         new("ad_platform", adPlatform),
-        new("ad_source", info.Network),
-        new("ad_unit_name", info.Unit),
-        new("ad_format", info.Format),
-        new("value", info.Revenue),
+        new("ad_source", served.Network),
+        new("ad_unit_name", served.Unit),
+        new("ad_format", served.Format),
+        new("value", served.Revenue),
         new("currency", "USD"),
     ]);
 

@@ -61,13 +61,13 @@ public sealed class AttributionManager : SingletonBehaviour<AttributionManager>
     public void TrackingEvent(
         string adName, string ad_source, string ad_unit_name, string ad_format, double value, string currency) =>
         client.SendAdRevenue(
-            new(ad_source, MediationNetwork.Mediation, value, currency, Extras([], adName, ad_unit_name, ad_format)));
+            new(ad_source, RevenueSource.Mediation, value, currency, Extras([], adName, ad_unit_name, ad_format)));
 
     public void TrackingEventAppOpen(
         string adName, string ad_source, string ad_unit_name, string ad_format, double value, string currency,
         Dictionary<string, string> extras) =>
         client.SendAdRevenue(
-            new(ad_source, MediationNetwork.AppOpen, value, currency, Extras(extras, adName, ad_unit_name, ad_format)));
+            new(ad_source, RevenueSource.AppOpen, value, currency, Extras(extras, adName, ad_unit_name, ad_format)));
 
     private static Dictionary<string, string> Extras(Dictionary<string, string> given, string type, string unit, string format) =>
         new(given) { ["ad_unit"] = unit, ["ad_type"] = type, ["ad_format"] = format };

@@ -37,7 +37,7 @@ public sealed class ConsentManager : Component
         if (_isDebug)
         {
             Log.Info("_consent: debug");
-            request = request with { Debug = new(ConsentDebugSettings.EuropeanEconomicArea, _testDeviceIds) };
+            request = request with { Pretend = new(PretendRegion.EuropeanEconomicArea, _testDeviceIds) };
         }
         client.Update(request, OnConsentInfoUpdated);
     }
@@ -54,7 +54,7 @@ public sealed class ConsentManager : Component
         client.ShowFormIfRequired(formError =>
         {
             ResumeGame();
-            if (formError is not null || client.CanRequestAds)
+            if (formError is not null || client.AdsAllowed)
                 _callback?.Invoke();
         });
     }

@@ -3,7 +3,7 @@ namespace Hopdown.Game.Manager;
 // What the game does about each event of the client.
 public sealed partial class MediationAdManager
 {
-    private static void TrackAdRevenue(string appName, AdInfo info)
+    private static void TrackAdRevenue(string appName, ServedAd info)
     {
         AnalyticsManager.Instance.LogAdRevenue(info);
         AttributionManager.Instance.TrackingEvent(appName, info.Network, info.Unit, info.Format, info.Revenue, "USD");
@@ -25,7 +25,7 @@ public sealed partial class MediationAdManager
                 break;
             case AdEventKind.RevenuePaid:
                 Log.Info("Banner ad revenue paid");
-                TrackAdRevenue("Banner", ad.Info);
+                TrackAdRevenue("Banner", ad.Served);
                 break;
         }
     }
@@ -59,7 +59,7 @@ public sealed partial class MediationAdManager
                 break;
             case AdEventKind.RevenuePaid:
                 Log.Info("medad: Interstitial revenue paid");
-                TrackAdRevenue("Interstitial", ad.Info);
+                TrackAdRevenue("Interstitial", ad.Served);
                 break;
         }
     }
@@ -95,7 +95,7 @@ public sealed partial class MediationAdManager
                 break;
             case AdEventKind.RevenuePaid:
                 Log.Info("medad: Rewarded ad revenue paid");
-                TrackAdRevenue("Reward", ad.Info);
+                TrackAdRevenue("Reward", ad.Served);
                 break;
         }
     }

@@ -19,7 +19,7 @@ public sealed partial class MediationAdManager : SingletonBehaviour<MediationAdM
     public void InitAds()
     {
         Log.Info($"Starting {client.Name} for banners, interstitials and rewards.");
-        client.Start(new MediationOptions(HasUserConsent: true, DoNotSell: false, Muted: true), () =>
+        client.Start(new MediationOptions(Consented: true, SaleForbidden: false, Muted: true), () =>
         {
             Log.Info($"{client.Name} has started.");
             InitializeBannerAds();
@@ -74,7 +74,7 @@ public sealed partial class MediationAdManager : SingletonBehaviour<MediationAdM
     private void InitializeBannerAds()
     {
         client.Listen(AdFormat.Banner, OnBannerEvent);
-        client.CreateBanner(bannerAdId, Rgba.Black);
+        client.MakeBanner(bannerAdId, Rgba.Black);
     }
 
     private void InitializeInterstitialAds()

@@ -31,6 +31,9 @@ internal static partial class Kit
 
     public static Label Price(int coins) => Caption($"{coins}", Theme.Confirm, (215, 0), 170);
 
+    /// <summary>A parent of its own for an ad button: a screen withdraws the offer by switching that parent off.</summary>
+    public static Image AdGroup(Xy at, Button watch) => Group(at, watch);
+
     /// <summary>Makes any image a button.</summary>
     public static Button Pressable(Image area, Image? face, bool greysOut = true) =>
         area.As(new Button { Face = face, GreysOut = greysOut }).Also(new PlaySoundOnClick());

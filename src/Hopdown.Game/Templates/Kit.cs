@@ -52,7 +52,7 @@ internal static partial class Kit
     public static Image Cover(Picture? picture = null)
     {
         var cover = Panel(picture, (0, 0), (0, 0));
-        (cover.Rect.AnchorMin, cover.Rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+        (cover.Rect.AnchorFrom, cover.Rect.AnchorTo) = (Vector2.Zero, Vector2.One);
         return cover;
     }
 
@@ -119,7 +119,7 @@ internal static partial class Kit
 
     private static T Anchored<T>(this T widget, float height) where T : Widget
     {
-        widget.Rect.AnchorMin = widget.Rect.AnchorMax = new Vector2(0.5f, height);
+        widget.Rect.AnchorFrom = widget.Rect.AnchorTo = new Vector2(0.5f, height);
         return widget;
     }
 

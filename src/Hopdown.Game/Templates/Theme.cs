@@ -10,6 +10,9 @@ public static class Theme
     public const float HeaderHeight = 180;
     public const float BarHeight = 332;
 
+    /// <summary>How far below the top the plate with the level's number ends, and with it the view of the rows.</summary>
+    internal const float HeaderEdge = 132;
+
     internal const float BannerHeight = 120;
     internal const float PopupWidth = 880;
 

@@ -11,7 +11,7 @@ public sealed class SafeArea : Widget
         if (area == lastSafeArea)
             return;
         lastSafeArea = area;
-        Rect.AnchorMin = area.Corner / Stage.Size;
-        Rect.AnchorMax = (area.Corner + area.Size) / Stage.Size;
+        Rect.AnchorFrom = area.Corner / Stage.Size;
+        Rect.AnchorTo = (area.Corner + area.Size) / Stage.Size;
     }
 }

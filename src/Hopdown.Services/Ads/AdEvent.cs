@@ -29,6 +29,6 @@ public enum AdError
 }
 
 /// <param name="Revenue">In US dollars.</param>
-public sealed record AdInfo(string Network, string Unit, string Format, double Revenue);
+public sealed record ServedAd(string Network, string Unit, string Format, double Revenue);
 
-public sealed record AdEvent(AdEventKind Kind, AdInfo Info, AdError Error = AdError.None);
+public sealed record AdEvent(AdEventKind Kind, ServedAd Served, AdError Error = AdError.None);

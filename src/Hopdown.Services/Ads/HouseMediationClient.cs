@@ -13,7 +13,7 @@ public sealed class HouseMediationClient(HouseAds ads) : IMediationClient
 
     public void Listen(AdFormat format, Action<AdEvent> listener) => listeners.Add((format, listener));
 
-    public void CreateBanner(string unit, Rgba background)
+    public void MakeBanner(string unit, Rgba background)
     {
         Load(AdFormat.Banner, unit);
         if (unit.Length == 0)
@@ -71,7 +71,7 @@ public sealed class HouseMediationClient(HouseAds ads) : IMediationClient
 
     private void Raise(AdFormat format, string unit, AdEventKind kind, AdError error = AdError.None) => MainThread.Post(() =>
     {
-        var happening = new AdEvent(kind, new AdInfo(HouseAds.Network, unit, format.ToString(), Revenue: 0), error);
+        var happening = new AdEvent(kind, new ServedAd(HouseAds.Network, unit, format.ToString(), Revenue: 0), error);
         foreach (var (_, listener) in listeners.FindAll(entry => entry.Format == format))
             listener(happening);
     });

@@ -13,7 +13,7 @@ public interface IMediationClient
     void Listen(AdFormat format, Action<AdEvent> listener);
 
     /// <summary>Makes the banner, hidden, at the bottom centre.</summary>
-    void CreateBanner(string unit, Rgba background);
+    void MakeBanner(string unit, Rgba background);
 
     void ShowBanner(string unit);
 
@@ -26,4 +26,4 @@ public interface IMediationClient
     void Show(AdFormat format, string unit);
 }
 
-public readonly record struct MediationOptions(bool HasUserConsent, bool DoNotSell, bool Muted);
+public readonly record struct MediationOptions(bool Consented, bool SaleForbidden, bool Muted);

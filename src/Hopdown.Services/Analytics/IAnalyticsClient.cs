@@ -4,14 +4,14 @@ public interface IAnalyticsClient
 {
     string Name { get; }
 
-    Task<DependencyStatus> CheckDependencies();
+    Task<Readiness> Prepare();
 
     void EnableCollection();
 
     void Send(string name, params IReadOnlyList<EventValue> values);
 }
 
-public enum DependencyStatus
+public enum Readiness
 {
     Available,
     Unavailable,

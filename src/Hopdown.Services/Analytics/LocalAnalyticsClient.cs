@@ -7,7 +7,7 @@ public sealed class LocalAnalyticsClient(EventFile file) : IAnalyticsClient
     public string Name => "Local analytics";
 
     // There is nothing to wait for, so the answer is on the main thread's queue before a new scene's level starts.
-    public Task<DependencyStatus> CheckDependencies() => Task.FromResult(DependencyStatus.Available);
+    public Task<Readiness> Prepare() => Task.FromResult(Readiness.Available);
 
     public void EnableCollection() => isCollecting = true;
 

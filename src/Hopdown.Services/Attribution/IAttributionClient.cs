@@ -19,12 +19,12 @@ public interface IAttributionClient
     void SendAdRevenue(AdRevenue revenue);
 }
 
-public enum MediationNetwork
+public enum RevenueSource
 {
     Mediation,
     AppOpen,
 }
 
 public sealed record AdRevenue(
-    string MonetisingNetwork, MediationNetwork MediationNetwork, double Revenue, string Currency,
+    string MonetisingNetwork, RevenueSource Source, double Revenue, string Currency,
     IReadOnlyDictionary<string, string> Extras);

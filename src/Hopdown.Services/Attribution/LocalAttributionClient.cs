@@ -38,7 +38,7 @@ public sealed class LocalAttributionClient(EventFile file) : IAttributionClient
         file.Append("ad_revenue",
         [
             new("monetising_network", revenue.MonetisingNetwork),
-            new("mediation_network", revenue.MediationNetwork.ToString()),
+            new("revenue_source", revenue.Source.ToString()),
             new("revenue", revenue.Revenue),
             new("currency", revenue.Currency),
             .. ValuesOf(revenue.Extras),

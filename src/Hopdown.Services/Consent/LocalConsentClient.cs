@@ -7,7 +7,7 @@ public sealed class LocalConsentClient(Template<ConsentForm> formTemplate) : ICo
 
     public static bool IsGiven => Preferences.Number(Key) == 1;
 
-    public bool CanRequestAds => IsGiven;
+    public bool AdsAllowed => IsGiven;
 
     public void Update(ConsentRequest request, Action<string?> onUpdated) => MainThread.Post(() => onUpdated(null));
 

@@ -46,6 +46,11 @@ public sealed class VectorArtTests : IDisposable
     [InlineData("<svg viewBox='0 0 9 9'><path d='M0 0Lx'/></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><circle r='4' fill='url(#gone)'/></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><g id='a'><use href='#a'/></g></svg>")]
+    [InlineData("<svg viewBox='0 0 9 9'><circle r='4' style='fill:#f00'/></svg>")]
+    [InlineData("<svg viewBox='0 0 9 9'><g fill-opacity='0.5'/></svg>")]
+    [InlineData("<svg viewBox='0 0 9 9'><rect width='9' height='9' ry='4'/></svg>")]
+    [InlineData("<svg viewBox='0 0 9 9'><defs><style>rect { fill: #f00 }</style></defs></svg>")]
+    [InlineData("<svg viewBox='0 0 9 9'><defs><clipPath><circle r='4' transform='scale(2)'/></clipPath></defs></svg>")]
     public void A_broken_picture_is_refused_by_name(string text)
     {
         File.WriteAllText(scratch, text);

@@ -10,7 +10,7 @@ public sealed class BoosterTests
         """, rows: "r b g");
 
     [Fact]
-    public void The_extra_box_waits_for_the_boxes_to_settle_and_is_paid_for_once()
+    public void The_extra_box_waits_for_the_boxes_to_settle_and_comes_and_is_paid_for_once()
     {
         using var game = TestGame.PlayWithBoosters(TestGame.Trap);
         game.PressHole(0);
@@ -22,7 +22,11 @@ public sealed class BoosterTests
 
         game.Host.RunFor(0.6f);
         game.TapHole(1);
+        game.Bar.EnableAllButtons();
+        game.Click(game.Bar.extraSlotBooster.Button);
+        game.Host.RunFor(1);
         Assert.Equal([(Red, 16), (DarkBlue, 16)], game.Boxes);
+        Assert.Equal(1, game.Data.ExtraSlotCount);
     }
 
     [Fact]

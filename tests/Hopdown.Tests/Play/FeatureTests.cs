@@ -29,6 +29,9 @@ public sealed class FeatureTests
             RRRR.rr.
             RRRR..r.
             """, rows: "r").Ice(5, 0, count: 3).Ice(6, 0, count: 5));
+        game.PressHole(0);
+
+        // This tap comes before the ice melts and finds nobody, which must not be held against the next.
         game.TapHole(0);
         Assert.Equal(3, game.OnBoard(Red));
         game.TapHoles(0, 0);
@@ -123,11 +126,16 @@ public sealed class FeatureTests
         var corridor = new string('.', 30);
         using var game = TestGame.PlayWithBoosters(
             Board.Parse($"RRRR{corridor}r\nRRRR{corridor}.\nRRRR{corridor}.\nRRRR{corridor}r", rows: "r").Counted(0, 1));
+        var (walker, stood) = (game.At(34, 0)!, game.Map.holeList[0].Model.Position);
         game.PressHole(0);
         game.Click(game.Bar.ufoBooster.Button);
         game.PressBoard(new Vector3(34, 0, 3));
+        game.Host.RunUntil(() => !World.All<HoleInteractable>().Any());
+        Assert.NotEmpty(walker.MovePaths);
+
+        game.Host.RunUntil(() => game.FreePlaces is [[14]]);
+        Assert.InRange(Vector3.Distance(walker.Transform.Position with { Y = 0 }, stood), 0, 0.5f);
         game.Host.RunUntilRest();
-        Assert.Empty(World.All<HoleInteractable>());
         Assert.True(game.Shows("14"));
     }
 
@@ -146,17 +154,18 @@ public sealed class FeatureTests
     }
 
     [Fact]
-    public void A_key_opens_its_lock_a_second_after_the_landing_even_if_its_own_hole_has_gone()
+    public void A_key_opens_its_lock_a_second_after_a_landing_of_its_holes_colour_even_if_that_hole_has_gone()
     {
         using var game = TestGame.Play(Board.Parse("""
-            RRRRrbBBBB
-            RRRR..BBBB
-            RRRR..BBBB
-            RRRR..BBBB
-            """, rows: "r b").Counted(0, 1).Key(0, opens: 1));
-        game.TapHole(1);
+            RRRRrbBBBBgGGGG
+            RRRR..BBBB.GGGG
+            RRRR..BBBB.GGGG
+            RRRR..BBBB.GGGG
+            """, rows: "r b g").Counted(0, 1).Key(0, opens: 1));
+        game.TapHoles(2, 1);
+        Assert.Equal((0, 1), (game.OnBoard(Green), game.OnBoard(DarkBlue)));
         game.PressHole(0);
-        game.Host.RunUntil(() => game.Map.holeList.Count == 1);
+        game.Host.RunUntil(() => game.Map.holeList.Count == 2);
         game.Host.RunFor(0.9f);
         game.PressHole(1);
         Assert.Equal(1, game.OnBoard(DarkBlue));

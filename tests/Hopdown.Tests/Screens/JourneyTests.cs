@@ -42,7 +42,7 @@ public sealed class JourneyTests
         using var game = TestGame.Play(TestGame.Trap, stored: ("Coin", coins));
         game.TapHoles(0, 1);
         game.Click("Play on");
-        Assert.Equal((continues ? 0 : coins, !continues), (game.Data.Coin, game.Ui.heartAndCoinUI.IsShown));
+        Assert.Equal((continues ? 0 : coins, !continues), (Preferences.Number("Coin"), game.Ui.heartAndCoinUI.IsShown));
         game.TapHole(2);
         Assert.Equal(continues ? "won" : "lost", game.Result);
     }
@@ -104,7 +104,7 @@ public sealed class JourneyTests
     [InlineData(5, "Extra Slot", "ExtraSlotCount")]
     [InlineData(10, "Rainbow Hole", "RainbowHoleCount")]
     [InlineData(15, "Ufo", "UfoCount")]
-    public void A_booster_is_unlocked_used_and_bought(int level, string name, string countKey)
+    public void A_booster_is_unlocked_once_used_and_bought(int level, string name, string countKey)
     {
         using var game = new TestGame().AsReturningPlayer(("CurrentLevel", level), ("Coin", 500)).Boot();
         game.StartFromMenu();
@@ -130,6 +130,11 @@ public sealed class JourneyTests
         game.Host.RunUntilRest();
         Assert.Equal((3, 500 - booster.Data.price), (Preferences.Number(countKey), game.Data.Coin));
         Assert.Equal((GameState.Playing, "3"), (game.Level.GameState, booster.QuantityText.Text));
+
+        game.Click(game.Ui.gamePlayUI.replayBtn);
+        game.Press(game.Ui.retryPopup.retryBtn);
+        game.WaitForNextLevel();
+        Assert.False(game.Shows("Claim"));
     }
 
     [Fact]
@@ -139,7 +144,7 @@ public sealed class JourneyTests
         level.boosterUnlock = BoosterSO.ExtraSlot;
         using var game = new TestGame().AsReturningPlayer(("CurrentLevel", 5)).Boot(levels: _ => level);
         Content.DefineGroup(
-            DataManager.FeatureGroup, [new TextAsset("Mud", "Mud.json", () => """{"itemName": "Mud", "levelUnlock": 5}""")]);
+            DataManager.FeatureGroup, [new TextFile("Mud", "Mud.json", () => """{"itemName": "Mud", "levelUnlock": 5}""")]);
         game.StartFromMenu();
         Assert.True(game.Shows("Mud"));
         game.Click("Continue");

@@ -42,6 +42,31 @@ public sealed class LookTests
     }
 
     [Fact]
+    public void A_long_row_is_seen_going_under_the_header_on_a_board_of_any_size()
+    {
+        var boards = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "levels"))
+            .Select(file => ContentJson.Read<MapInfo>(File.ReadAllText(file)))
+            .Select(level => (level.mapWidth, level.mapHeight, level.boxCount));
+        Assert.All(boards.Distinct(), board =>
+        {
+            var level = TestGame.EasyWin;
+            (level.mapWidth, level.mapHeight, level.boxCount) = board;
+            level.holeOuts[0].AddRange(Enumerable.Repeat(level.holeOuts[0][0], 7));
+            using var game = TestGame.Play(level);
+            var plate = (UiRect)game.Ui.gamePlayUI.levelText.Object.Parent!.Transform;
+            var edge = plate.Position.Y + plate.Bounds.Y;
+            Assert.Contains(game.Map.HoleOutHolder.holeOutList[0].list, holeOut =>
+            {
+                var (near, far) = (HeightOf(holeOut, -0.5f), HeightOf(holeOut, 0.5f));
+                return (edge - near) / (far - near) is > 0.2f and < 0.75f;
+            });
+        });
+
+        static float HeightOf(HoleOut holeOut, float along) =>
+            Camera.Main!.ToStage(holeOut.Transform.Position + (Vector3.UnitZ * along * HoleOuts.holeSize)).Y;
+    }
+
+    [Fact]
     public void The_screens_keep_to_the_safe_area()
     {
         using var game = new TestGame(device: new HeadlessDevice { SafeArea = new Area(0, 0, Stage.Width, Stage.Height - 200) });

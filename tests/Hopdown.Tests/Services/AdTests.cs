@@ -127,6 +127,27 @@ public sealed class AdTests : IDisposable
     }
 
     [Theory]
+    [InlineData(14, false, SceneUtils.GamePlay)]
+    [InlineData(15, true, SceneUtils.Menu)]
+    public void Wins_bring_an_interstitial_from_the_set_level_on_and_lead_to_the_menu_from_level_15(
+        int level, bool showsAd, string nextScene)
+    {
+        game.Storing(("CurrentLevel", level));
+        BootToMenu();
+        RemoteConfigManager.Instance.level_show_inter = 15;
+        game.StartFromMenu();
+        game.Host.RunFor(5);
+        game.TapHole(0);
+        var won = World.Scene;
+        game.Click("Continue");
+        Assert.Equal(showsAd, IsCardUp);
+        if (showsAd)
+            game.WatchAd(2);
+        game.Host.RunUntil(() => World.Scene != won);
+        Assert.Equal(nextScene, World.Scene.Name);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Coming_back_shows_an_ad_but_not_once_after_a_click_on_the_banner(bool appOpenOnResume)

@@ -47,7 +47,8 @@ public sealed class RemoteConfigTests : IDisposable
         probe.Start();
         var port = ((IPEndPoint)probe.LocalEndpoint).Port;
         probe.Stop();
-        var client = new JsonRemoteConfigClient($"http://127.0.0.1:{port}/values") { Timeout = TimeSpan.FromSeconds(2) };
+        var client = new CountingRemoteConfig(
+            new JsonRemoteConfigClient($"http://127.0.0.1:{port}/values") { Timeout = TimeSpan.FromSeconds(2) });
         game.Boot(GameSetup.Local(null) with { RemoteConfig = client });
         await StandBy(() => Failures() == 1);
 
@@ -60,8 +61,9 @@ public sealed class RemoteConfigTests : IDisposable
         {
             var before = Failures();
             game.Host.RunFor(9.8f);
-            Assert.False(server.Pending() || Config.isLoaded);
+            Assert.Equal((before, false), (client.Fetches, Config.isLoaded));
             game.Host.RunFor(0.3f);
+            Assert.Equal(before + 1, client.Fetches);
             using var connection = await server.AcceptTcpClientAsync().WaitAsync(TimeSpan.FromSeconds(20));
             var stream = connection.GetStream();
             await stream.ReadAtLeastAsync(new byte[4096], 1);

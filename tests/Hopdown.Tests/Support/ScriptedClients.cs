@@ -17,7 +17,7 @@ public sealed class FailingMediation(IMediationClient inner) : IMediationClient
 
     public void Listen(AdFormat format, Action<AdEvent> listener) => inner.Listen(format, listeners[format] = listener);
 
-    public void CreateBanner(string unit, Rgba background) => inner.CreateBanner(unit, background);
+    public void MakeBanner(string unit, Rgba background) => inner.MakeBanner(unit, background);
 
     public void ShowBanner(string unit) => inner.ShowBanner(unit);
 
@@ -43,7 +43,7 @@ public sealed class FailingMediation(IMediationClient inner) : IMediationClient
     }
 
     public void Raise(AdFormat format, AdEventKind kind) =>
-        MainThread.Post(() => listeners[format](new AdEvent(kind, new AdInfo("test", "unit", "format", 0), AdError.NoFill)));
+        MainThread.Post(() => listeners[format](new AdEvent(kind, new ServedAd("test", "unit", "format", 0), AdError.NoFill)));
 }
 
 public sealed class FailingAppOpen(IAppOpenClient inner) : IAppOpenClient
@@ -91,9 +91,29 @@ public sealed class FailingAppOpen(IAppOpenClient inner) : IAppOpenClient
     }
 }
 
+/// <summary>Counts the fetches as they begin, which is some time before a server can hear of them.</summary>
+public sealed class CountingRemoteConfig(IRemoteConfigClient inner) : IRemoteConfigClient
+{
+    public int Fetches { get; private set; }
+
+    public Task Fetch(TimeSpan cacheAge)
+    {
+        Fetches++;
+        return inner.Fetch(cacheAge);
+    }
+
+    public Task<bool> Activate() => inner.Activate();
+
+    public string Text(string key) => inner.Text(key);
+
+    public bool Truth(string key) => inner.Truth(key);
+
+    public double Number(string key) => inner.Number(key);
+}
+
 public sealed class FailingConsent(string? updateError, string? formError) : IConsentClient
 {
-    public bool CanRequestAds => false;
+    public bool AdsAllowed => false;
 
     public void Update(ConsentRequest request, Action<string?> onUpdated) => MainThread.Post(() => onUpdated(updateError));
 

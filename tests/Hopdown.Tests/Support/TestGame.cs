@@ -83,7 +83,7 @@ public sealed class TestGame(int seed = 0, string? dataFolder = null, HeadlessDe
 
     public void SetLevels(params (int Number, string Json)[] levels) => Content.DefineGroup(
         DataManager.MapGroup,
-        levels.Select(level => new TextAsset($"Map{level.Number}", $"Map{level.Number}.json", () => level.Json)));
+        levels.Select(level => new TextFile($"Map{level.Number}", $"Map{level.Number}.json", () => level.Json)));
 
     public TestGame WaitForMenu()
     {

@@ -19,7 +19,7 @@ internal static class WindowBench
         using (var game = new WindowedGame(new LaunchOptions { DataFolder = data.FullName, Size = (540, 960) }, _ => { }))
         {
             Preferences.Store("Consent", 1);
-            var levels = Directory.GetFiles(Content.PathOf("levels")).Select(TextAsset.FromFile);
+            var levels = Directory.GetFiles(Content.PathOf("levels")).Select(TextFile.At);
             Content.DefineGroup(DataManager.MapGroup, [.. levels, Crowd(0, 416), Crowd(1, 40)]);
             RunIntoLevel(game);
 
@@ -38,7 +38,7 @@ internal static class WindowBench
         data.Delete(recursive: true);
     }
 
-    private static TextAsset Crowd(int index, int people) =>
+    private static TextFile Crowd(int index, int people) =>
         new(DataManager.LevelName(CrowdLevel + index), "crowd", () => BenchBoards.Crowd(people));
 
     private static void TimeFrames(WindowedGame game, int level)

@@ -52,7 +52,7 @@ public class HeadlessGame : IDisposable
         Preferences.Store("CurrentLevel", number);
         Preferences.Store(TutorialManager.UnlockKey(level.boosterUnlock), 1);
         HopdownGame.Start(setup ?? GameSetup.Local(dataFolder: null));
-        Content.DefineGroup(DataManager.MapGroup, [new TextAsset(DataManager.LevelName(number), "the level", () => json)]);
+        Content.DefineGroup(DataManager.MapGroup, [new TextFile(DataManager.LevelName(number), "the level", () => json)]);
         WaitForLevel();
     }
 

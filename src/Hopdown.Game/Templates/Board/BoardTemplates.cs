@@ -6,6 +6,14 @@ internal static class BoardTemplates
     /// <summary>From the anchor of something that covers 2 x 2 cells to its middle.</summary>
     public static readonly Vector3 Middle = new(0.5f, 0, 0.5f);
 
+    /// <summary>Seen from the camera, a wall this high round 2 x 2 cells frames their four people and hides nobody.</summary>
+    public const float WallHeight = 0.42f;
+
+    /// <summary>Where a lid lies: above every head, and drawn forward so that the camera sees it resting on that wall.</summary>
+    public static readonly Vector3 OverHeads = new(0, 1.16f, -0.52f);
+
+    private static readonly Rgba IceEdge = Rgba.Hex(0x17508A);
+
     // The viewer only ever sees a tile's top and its near side.
     private static readonly Mesh TileMesh = new MeshBuilder()
         .Flat(-Ground.RestHeight, new(-0.48f, -0.48f), new(0.48f, -0.48f), new(0.48f, 0.48f), new(-0.48f, 0.48f))
@@ -18,13 +26,16 @@ internal static class BoardTemplates
         .Painted(Rgba.Hex(0x949CBC)).At(0, 0.48f, 0).Block(new(1.3f, 0.1f, 1.3f), 0.22f, 0.08f, steps: 2)
         .Build();
 
-    private static readonly Mesh IceCube = new MeshBuilder()
-        .Painted(Rgba.Hex(0x6FB9E8, 0.9f)).Frame(new(1.38f, 1.3f), 3, new(0.31f, 0), new(0.31f, 0.16f))
-        .Painted(point => point.Y is > 0.5f and < 1.11f ? Rgba.Hex(0xF2FCFF, 0.85f) : Rgba.Hex(0x9FDCFF, 0.26f))
-        .Block(new(1.98f, 1.12f, 1.9f), 0.3f, 0.16f)
-        .Painted(Rgba.Hex(0x5AA8DE, 0.9f)).Frame(new(1.38f, 1.3f), 3, new(0.31f, 1.13f), new(0.25f, 1.13f))
-        .Painted(Rgba.Hex(0xFFFFFF, 0.9f)).Stroke(1.14f, 0.12f, new(-0.74f, 0.25f), new(-0.3f, 0.72f))
-        .Stroke(1.14f, 0.07f, new(0.45f, -0.68f), new(0.74f, -0.38f))
+    // The dark edge and the white one within it show against any crowd, light blue too.
+    private static readonly Mesh IceRim = new MeshBuilder()
+        .Painted(Rgba.Hex(0x8FD2F5)).Frame(new(1.4f), 3, new(0.3f, 0), new(0.3f, WallHeight))
+        .At(OverHeads).Painted(IceEdge).Frame(new(1.4f), 3, new(0.31f, 0), new(0.21f, 0))
+        .Painted(Rgba.White).Frame(new(1.4f), 3, new(0.21f, 0), new(0.1f, 0))
+        .Build();
+
+    private static readonly Mesh PaneMesh = new MeshBuilder()
+        .Painted(Rgba.Hex(0xC4ECFF, 0.16f)).Plate(new(1.4f), 0.12f, -0.03f)
+        .Painted(Rgba.White.Faded(0.8f)).Stroke(-0.03f, 0.09f, new(-0.74f, 0.36f), new(-0.38f, 0.76f))
         .Build();
 
     private static readonly Mesh GatePlate = Striped(
@@ -44,9 +55,9 @@ internal static class BoardTemplates
 
     public static Template<BlockIce> Ice { get; } = new(() =>
     {
-        var count = Parts.Counter("", 72, Rgba.Hex(0x1F5A8C));
-        var cube = Parts.Model("Cube", IceCube, Palette.Glass, Middle);
-        cube.Object.With(Parts.Sign(count, new Vector3(0, 0.7f, -0.12f)));
+        var count = Parts.Counter("", 72, IceEdge);
+        var cube = Parts.Model("Cube", IceRim, Palette.Matt, Middle);
+        cube.Object.With(Pane(), Parts.Sign(count, OverHeads));
         return Parts.Node("Ice").With(cube.Object).Add(new BlockIce { countText = count, model = cube.Transform });
     });
 
@@ -56,6 +67,9 @@ internal static class BoardTemplates
         return Parts.Node("Barrier").With(Parts.Model("Plate", GatePlate, Palette.Matt, Middle).Object, gate)
             .Add(new Barrier { model = gate });
     });
+
+    /// <summary>The see-through lid over the four people in ice or in a glass spawner.</summary>
+    public static SceneObject Pane() => Parts.Model("Pane", PaneMesh, Palette.Glass, OverHeads).Object;
 
     /// <summary>Lays slanting stripes over a square.</summary>
     private static Mesh Striped(MeshBuilder mesh, Rgba color, float half, float y)

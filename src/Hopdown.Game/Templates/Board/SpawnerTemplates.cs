@@ -12,19 +12,22 @@ internal static class SpawnerTemplates
             .At(0, 0.62f, 0.3f).Painted(Rgba.White),
         width: 0.56f, length: 0.54f);
 
-    private static readonly Mesh Stand = Arrow(
-        new MeshBuilder()
-            .Painted(Rgba.Hex(0xC9D0F5)).Plate(new(1.5f), 0.2f, 0.04f)
-            .Painted(Casing)
-            .Frame(new(1.3f), 3, [new(0.34f, 0), .. MeshBuilder.Arc(new(0.27f, 0.26f), new(0.07f), 0, 180, 4), new(0.2f, 0)])
-            .At(0, 1.16f, 0.5f).Flat(-0.01f, new(-0.62f, -0.1f), new(0.62f, -0.1f), new(0, 0.7f))
-            .Painted(Rgba.White),
-        width: 0.4f, length: 0.52f);
-
-    private static readonly Mesh Panes = new MeshBuilder()
-        .Painted(point => Rgba.White.Faded(point.Y is > 0.5f and < 1.11f ? 0.42f : 0.04f))
-        .Block(new(1.88f, 1.12f, 1.88f), 0.3f, 0.12f)
+    private static readonly Mesh Stand = new MeshBuilder()
+        .Painted(Rgba.Hex(0xA9B1E6)).Plate(new(1.5f), 0.2f, 0.04f)
+        .Painted(Casing)
+        .Frame(new(1.3f), 3,
+        [
+            new(0.35f, 0), .. MeshBuilder.Arc(new(0.25f, BoardTemplates.WallHeight), new(0.1f, 0.05f), 0, 180, 4), new(0.15f, 0),
+        ])
         .Build();
+
+    /// <summary>Dark ground for the number and the arrow, between the four people under the glass.</summary>
+    private static readonly Mesh Dial = Arrow(
+        new MeshBuilder()
+            .Painted(Theme.Deep).Lathe(16, new(0.48f, -0.01f), new(0, -0.01f))
+            .Flat(-0.01f, new(-0.52f, 0.34f), new(0.52f, 0.34f), new(0, 1.12f))
+            .At(0, 0, 0.46f).Painted(Rgba.White),
+        width: 0.32f, length: 0.48f);
 
     public static Template<PeopleSpawner> Normal { get; } = new(() =>
     {
@@ -37,11 +40,13 @@ internal static class SpawnerTemplates
 
     public static Template<PeopleSpawner> Glass { get; } = new(() =>
     {
-        var stand = Parts.Model("Visual", Stand, Palette.Toy, BoardTemplates.Middle);
+        var stand = Parts.Model("Stand", Stand, Palette.Toy, BoardTemplates.Middle);
+        var dial = Parts.Model("Visual", Dial, Palette.Matt, BoardTemplates.OverHeads);
         var waves = Parts.Counter("", 72, Palette.Pit);
-        stand.Object.With(Parts.Model("Panes", Panes, Palette.Glass).Object, Parts.Sign(waves, new Vector3(0, 0.9f, -0.5f)));
+        dial.Object.With(Parts.Sign(waves, new Vector3(0, 0, -0.04f)));
+        stand.Object.With(BoardTemplates.Pane(), dial.Object);
         return Parts.Node("GlassSpawner").With(stand.Object)
-            .Add(new TransparentSpawner { Render = stand, visual = stand.Transform, spawnText = waves });
+            .Add(new TransparentSpawner { Render = stand, visual = dial.Transform, spawnText = waves });
     });
 
     private static Mesh Arrow(MeshBuilder mesh, float width, float length) =>

@@ -16,7 +16,7 @@ internal static class LevelPopups
             Kit.Art("overflow", (0, 265), 360),
             Kit.Text("Play on, and the two fullest boxes are emptied for you.", (0, 5), lines: 2),
             pay,
-            Kit.Group((0, -345), watch),
+            Kit.AdGroup((0, -345), watch),
         ];
         return Kit.Popup(Kit.PopupTitle("Out of space!"), 930, page, out var close).Holding(peek)
             .As(new LosePopup { closeBtn = close, continueBtn = pay, adsBtn = watch });

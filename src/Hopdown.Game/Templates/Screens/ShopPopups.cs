@@ -35,7 +35,7 @@ internal static class ShopPopups
         var small = Kit.Panel(null, (225, 0), (104, 104));
         var watch = Kit.Button("icon-video", Kit.Caption($"{pack} free", Theme.Reward, (0, 0), 300), Theme.Reward, (0, 0), 640);
         watch.Face!.Holding(small);
-        return Kit.Popup(name, 930, [picture, description, buy, Kit.Group((0, -345), watch)], out var close)
+        return Kit.Popup(name, 930, [picture, description, buy, Kit.AdGroup((0, -345), watch)], out var close)
             .As(new BuyBoosterPopup
             {
                 closeBtn = close,

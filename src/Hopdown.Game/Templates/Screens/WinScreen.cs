@@ -25,7 +25,7 @@ internal static class WinScreen
         var doubled = Kit.Caption("", Theme.Reward, (215, 0), 170);
         var watch = Kit.Button("icon-video", Kit.Caption("Get x2", Theme.Reward, (-55, 0), 220), Theme.Reward, (0, 0), 640);
         watch.Face!.Holding(Kit.Art("coin", (100, 0), 76), doubled);
-        var buttons = Kit.Group((0, -485), next, Kit.Group((0, -180), watch)).Also(new UIAppearScale());
+        var buttons = Kit.Group((0, -485), next, Kit.AdGroup((0, -180), watch)).Also(new UIAppearScale());
         var confetti = Kit.Group((0, 60)).As(new Particles { Colors = Palette.Puzzle }).Hidden();
 
         return Kit.Dim(0.92f).Holding(prize, title, card, buttons, confetti)

@@ -61,7 +61,7 @@ public sealed class LoadingUI : SingletonBehaviour<LoadingUI>
 
     private IEnumerator<Wait> StartUp()
     {
-        Device.Current.Window.TargetFrameRate = 60;
+        Device.Current.Window.FrameLimit = 60;
         yield return Wait.Seconds(0.1f);
 
         GlobalVar.firstOpenApp = Preferences.Number("FirstOpenApp") == 0;

@@ -1,7 +1,7 @@
 namespace Hopdown.Engine.Assets;
 
-public sealed record TextAsset(string Name, string FileName, Func<string> ReadText)
+public sealed record TextFile(string Name, string FileName, Func<string> ReadText)
 {
-    public static TextAsset FromFile(string path) =>
+    public static TextFile At(string path) =>
         new(Path.GetFileNameWithoutExtension(path), Path.GetFileName(path), () => File.ReadAllText(path));
 }

@@ -1,0 +1,42 @@
+using System.Xml.Linq;
+
+namespace Hopdown.Desktop.Painting;
+
+/// <summary>The elements and attributes that we draw. Passing over any other would make a wrong picture in silence.</summary>
+internal static class SvgVocabulary
+{
+    private static readonly string[] Looks =
+    [
+        "transform", "clip-path", "opacity", "fill", "fill-rule",
+        "stroke", "stroke-width", "stroke-dasharray", "stroke-linecap", "stroke-linejoin",
+    ];
+
+    public static void Check(XElement element)
+    {
+        // Of a clip path's shape only the outline is read.
+        var looks = element.Parent?.Name.LocalName == "clipPath" ? [] : Looks;
+        var name = element.Name.LocalName;
+        string[] known = name switch
+        {
+            "svg" when element.Parent is null => ["viewBox", .. looks],
+            "defs" or "clipPath" => [],
+            "g" => looks,
+            "use" => ["href", "x", "y", .. looks],
+            "path" => ["d", .. looks],
+            "rect" => ["x", "y", "width", "height", "rx", .. looks],
+            "circle" => ["cx", "cy", "r", .. looks],
+            "ellipse" => ["cx", "cy", "rx", "ry", .. looks],
+            "linearGradient" => ["gradientUnits", "x1", "y1", "x2", "y2"],
+            "radialGradient" => ["gradientUnits", "cx", "cy", "r"],
+            "stop" => ["offset", "stop-color", "stop-opacity"],
+            _ => throw new FormatException($"<{name}> is not supported."),
+        };
+        foreach (var attribute in element.Attributes())
+        {
+            if (!attribute.IsNamespaceDeclaration && attribute.Name != "id" && !known.Contains(attribute.Name.ToString()))
+                throw new FormatException($"\"{attribute.Name}\" is not supported on this <{name}>.");
+        }
+        foreach (var child in element.Elements())
+            Check(child);
+    }
+}
