@@ -111,8 +111,8 @@ public sealed partial class DataManager : SingletonBehaviour<DataManager>
     /// <summary>Pays the reward of the last win, which is then no longer owed.</summary>
     public void PayReward(int reward) => Preferences.StoreTogether(() =>
     {
-        Preferences.Store(OwedCoinKey, 0);
         Coin = int.CreateSaturating((long)coin + reward);
+        Preferences.Store(OwedCoinKey, 0);
     });
 
     /// <summary>Pays a reward that was not collected on the win screen.</summary>
