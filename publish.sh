@@ -17,7 +17,7 @@ for runtime in "$@"; do
   dotnet publish src/Hopdown.Desktop -c Release -r "$runtime" --self-contained -o "$folder" \
     --artifacts-path artifacts/build -p:PublishReadyToRun=true -p:DebugType=none
   find "$folder" \( -name '*.pdb' -o -name '*.dbg' \) -delete
-  cp -R README.md THIRD-PARTY-NOTICES.md licences "$folder"
+  cp -R THIRD-PARTY-NOTICES.md licences "$folder"
   copy_notices "microsoft.netcore.app.runtime.$runtime" "$folder/licences/dotnet-notices.txt"
   copy_notices skiasharp.nativeassets.linux.nodependencies "$folder/licences/skia-notices.txt"
   tar -czf "artifacts/Hopdown-$runtime.tar.gz" -C "artifacts/$runtime" Hopdown

@@ -12,23 +12,57 @@ internal static class Launcher
     {
         try
         {
-            if (!Directory.Exists(options.ContentFolder))
-                throw new CannotRunException($"The content folder {options.ContentFolder} does not exist.");
-            if (options.RemoteConfig is { } source && new JsonRemoteConfigClient(source).Address is null && !File.Exists(source))
-                throw new CannotRunException($"The remote configuration {source} is neither a file nor a web address.");
             using var claim = Claim(options.DataFolder);
-            using var log = OpenLog(options.DataFolder);
-            using var game = new WindowedGame(
-                options, entry => log.Write(LevelOf(entry), entry.Exception, "{Text:l}", entry.Text));
-            while (game.RunFrame())
-                game.WaitForNextFrame();
-            return 0;
+            var logFolder = Path.GetFullPath(Path.Combine(options.DataFolder, "logs"));
+            using var log = OpenLog(logFolder);
+
+            // What another thread throws cannot be caught here.
+            AppDomain.CurrentDomain.UnhandledException +=
+                (_, thrown) => Environment.Exit(Fail((Exception)thrown.ExceptionObject, log, logFolder));
+            try
+            {
+                Run(options, log);
+                return 0;
+            }
+            catch (Exception e)
+            {
+                return Fail(e, log, logFolder);
+            }
         }
         catch (CannotRunException e)
         {
-            Console.Error.WriteLine(e.Message);
+            // Without the data folder there is no log.
+            Messages.Complain(e.Message);
             return 1;
         }
+    }
+
+    private static void Run(LaunchOptions options, Logger log)
+    {
+        if (!Directory.Exists(options.ContentFolder))
+            throw new CannotRunException($"The content folder {options.ContentFolder} does not exist.");
+        if (options.RemoteConfig is { } source && new JsonRemoteConfigClient(source).Address is null && !File.Exists(source))
+            throw new CannotRunException($"The remote configuration {source} is neither a file nor a web address.");
+        using var game = new WindowedGame(options, entry => log.Write(LevelOf(entry), entry.Exception, "{Text:l}", entry.Text));
+        while (game.RunFrame())
+            game.WaitForNextFrame();
+    }
+
+    /// <summary>Logs what has stopped the game, tells the player in one sentence, and returns the exit code.</summary>
+    private static int Fail(Exception fault, Logger log, string logFolder)
+    {
+        log.Fatal(fault, "The game has stopped.");
+
+        // A log that has grown too large goes on under a numbered name.
+        var logFile = Directory.Exists(logFolder)
+            ? Directory.GetFiles(logFolder, "hopdown*.log", new EnumerationOptions { IgnoreInaccessible = true })
+                .MaxBy(File.GetLastWriteTimeUtc)
+            : null;
+        var what = fault is CannotRunException ? fault.Message.TrimEnd('.') : "Hopdown has stopped because of a fault";
+        Messages.Complain(logFile is not null ? $"{what} (see {logFile})."
+            : fault is CannotRunException ? fault.Message
+            : $"{what} that could not be logged: {fault}");
+        return 1;
     }
 
     /// <summary>
@@ -49,7 +83,7 @@ internal static class Launcher
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"The data folder {folder} cannot be written to, so progress will not be saved.");
+            Messages.Complain($"The data folder {folder} cannot be written to, so progress will not be saved.");
             return null;
         }
     }
@@ -60,9 +94,11 @@ internal static class Launcher
 
     private static Logger OpenLog(string folder) => new LoggerConfiguration()
         .MinimumLevel.Debug()
-        .WriteTo.Console(LogEventLevel.Warning, standardErrorFromLevel: LogEventLevel.Verbose, formatProvider: null)
+        .WriteTo.Conditional(
+            entry => entry.Level is LogEventLevel.Warning or LogEventLevel.Error,
+            sink => sink.Console(standardErrorFromLevel: LogEventLevel.Verbose, formatProvider: null))
         .WriteTo.File(
-            Path.Combine(folder, "logs", "hopdown.log"),
+            Path.Combine(folder, "hopdown.log"),
             formatProvider: null,
             fileSizeLimitBytes: 1 << 20,
             rollOnFileSizeLimit: true,

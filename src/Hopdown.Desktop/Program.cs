@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Hopdown.Desktop;
 
+Messages.JoinTerminal();
+
 var dataDir = new Option<string>("--data-dir")
 {
     Description = "The folder for progress, logs and events.",
@@ -48,5 +50,5 @@ command.SetAction(line => Launcher.Play(new LaunchOptions
 var parsedLine = command.Parse(args);
 if (parsedLine.Errors is not [var firstError, ..])
     return parsedLine.Invoke();
-Console.Error.WriteLine(firstError.Message);
+Messages.Complain(firstError.Message);
 return 2;

@@ -46,7 +46,7 @@ public sealed class WindowedGame : IDisposable
 
     public FrameRenderer Renderer { get; }
 
-    /// <summary>Returns false once the window has been closed. While it is minimised, this waits.</summary>
+    /// <summary>Returns false once the window has been closed. While it is minimised or hidden, this waits.</summary>
     public bool RunFrame()
     {
         if (!events.Pump())

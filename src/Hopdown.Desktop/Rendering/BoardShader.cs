@@ -41,7 +41,7 @@ internal sealed unsafe class BoardShader
         }
         """;
 
-    private const string FragmentSource = """
+    internal const string FragmentSource = """
         #version 330 core
         in vec4 base;
         in vec3 facing;
@@ -54,7 +54,7 @@ internal sealed unsafe class BoardShader
         void main() {
             vec3 n = normalize(facing);
             float light = min(0.64 + 0.43 * dot(n, toLight), 1.05);
-            light *= 1.0 - surface.y * smoothstep(0.72, 0.12, dot(n, toViewer));
+            light *= 1.0 - surface.y * (1.0 - smoothstep(0.12, 0.72, dot(n, toViewer)));
 
             // Shade deepens a colour instead of greying it.
             vec3 lit = base.rgb * light * mix(base.rgb * 0.5 + 0.5, vec3(1.0), min(light, 1.0));

@@ -8,13 +8,16 @@ namespace Hopdown.Desktop.Windowing;
 internal sealed unsafe class EventPump(Host host, GameWindow window, Gamepads gamepads, Speakers speakers)
 {
     private bool isMinimised;
+    private bool isHidden;
 
-    /// <summary>Returns false when the player has closed the window, and does not return while it is minimised.</summary>
+    private bool IsAway => isMinimised || isHidden;
+
+    /// <summary>Returns false when the player has closed the window, and waits while it is minimised or hidden.</summary>
     public bool Pump()
     {
         window.TakeText(Keyboard.Focus is not null);
         SDL_Event happening;
-        while (isMinimised ? SDL_WaitEvent(&happening) : SDL_PollEvent(&happening))
+        while (IsAway ? SDL_WaitEvent(&happening) : SDL_PollEvent(&happening))
         {
             if (happening.Type == SDL_EventType.SDL_EVENT_QUIT)
                 return false;
@@ -46,14 +49,28 @@ internal sealed unsafe class EventPump(Host host, GameWindow window, Gamepads ga
                 gamepads.Remove(happening.gdevice.which);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                speakers.IsPaused = isMinimised = true;
-                host.CancelPress();
+                SetAway(minimised: true, isHidden);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when isMinimised:
-                speakers.IsPaused = isMinimised = false;
-                host.ReturnToForeground();
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetAway(minimised: false, isHidden);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                SetAway(isMinimised, hidden: happening.Type == SDL_EventType.SDL_EVENT_WINDOW_HIDDEN);
                 break;
         }
+    }
+
+    private void SetAway(bool minimised, bool hidden)
+    {
+        var wasAway = IsAway;
+        (isMinimised, isHidden) = (minimised, hidden);
+        if (IsAway == wasAway)
+            return;
+        speakers.IsPaused = IsAway;
+        if (IsAway)
+            host.CancelPress();
+        else
+            host.ReturnToForeground();
     }
 
     private Vector2 PointOf(SDL_MouseButtonEvent button) => Stage.FromWindow(new Vector2(button.x, button.y), window.Size);

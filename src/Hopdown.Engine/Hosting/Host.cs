@@ -17,8 +17,8 @@ public class Host : IDisposable
         Clock.Wall = wallClock;
         Content.Folder = options.ContentFolder;
         Chance.Seed(options.Seed);
-        if (options.DataFolder is { } folder)
-            Preferences.Open(folder);
+        if (options.DataFolder is { } folder && !Preferences.Open(folder))
+            device.Window.QuitWithError($"The saved game in {folder} cannot be opened; another program may be using it.");
     }
 
     /// <summary>Input is queued, so a press and a release inside one frame both count.</summary>
@@ -53,6 +53,7 @@ public class Host : IDisposable
 
     public void Dispose()
     {
+        Preferences.Close();
         ProcessState.Reset();
         MainThread.WorksInline = false;
         inUse = false;

@@ -3,24 +3,77 @@ using System.Text.Json;
 
 namespace Hopdown.Engine.Storage;
 
-/// <summary>One flat JSON object, replaced whole so that a kill leaves the old or the new one, and a spare copy of it.</summary>
-internal sealed class PreferenceFile(string folder)
+/// <summary>One flat JSON object and a spare copy of it. A write that fails is tried again in the background.</summary>
+internal sealed class PreferenceFile : IDisposable
 {
-    private readonly string path = Path.Combine(folder, "preferences.json");
-    private readonly string sparePath = Path.Combine(folder, "preferences.last-good.json");
+    private const int ReadTries = 20;
+    private static readonly TimeSpan ReadPause = TimeSpan.FromSeconds(0.1);
+    private static readonly TimeSpan WritePause = TimeSpan.FromSeconds(1);
 
-    /// <summary>Unreadable files that could not be moved out of the way. They are never written over.</summary>
-    private readonly HashSet<string> untouchable = [];
+    private readonly string folder;
+    private readonly SaveFile main;
+    private readonly SaveFile spare;
 
-    public Dictionary<string, object> Read()
+    /// <summary>An empty file that is there while the spare holds a save which the main file has missed.</summary>
+    private readonly string markPath;
+    private readonly Lock gate = new();
+    private readonly Timer retry;
+    private SaveFile source;
+    private byte[] latest = [];
+    private bool isMainDue;
+    private bool isSpareDue;
+
+    public PreferenceFile(string folder)
     {
-        if (TryRead(path) is { } values)
-            return values;
-        if (TryRead(sparePath) is not { } spare)
-            return [];
-        Log.Warning($"Going on from {Path.GetFileName(sparePath)}.");
-        Write(spare);
-        return spare;
+        this.folder = folder;
+        source = main = new SaveFile(Path.Combine(folder, "preferences.json"));
+        spare = new SaveFile(Path.Combine(folder, "preferences.last-good.json"));
+        markPath = Path.Combine(folder, "preferences.spare-is-newer");
+        retry = new Timer(_ => Flush());
+    }
+
+    /// <summary>Returns none, with nothing touched, if there is a save that cannot be opened.</summary>
+    public Dictionary<string, object>? Read()
+    {
+        var (first, second) = File.Exists(markPath) ? (spare, main) : (main, spare);
+        for (var tries = 1; ; tries++)
+        {
+            first.Read();
+            second.Read();
+            if (first.Values is not null || !(first.IsShut || second.IsShut) || tries == ReadTries)
+                break;
+#pragma warning disable RS0030 // There are no frames yet.
+            Thread.Sleep(ReadPause);
+#pragma warning restore RS0030
+        }
+
+        source = first.Values is null && second.Values is not null ? second : first;
+        var isNewestShut = source.Values is null ? main.IsShut || spare.IsShut : first == spare && spare.IsShut;
+        if (isNewestShut)
+            return null;
+
+        var values = new Dictionary<string, object>(source.Values ?? []);
+        if (source == spare)
+        {
+            Log.Warning($"Going on from {spare.Name}.");
+            main.KeepCopy("kept", unless: spare.Found);
+        }
+
+        // A wrong type is only noticed when the value is asked for, and by then the spare's good one would be gone.
+        if (spare.Values?.Any(old => values.GetValueOrDefault(old.Key, old.Value).GetType() != old.Value.GetType()) is true)
+            spare.KeepCopy("kept");
+
+        // Both are brought up to date at once, so that the spare cannot bring back what was removed by hand.
+        if (main.Found is not null || spare.Found is not null)
+            Write(values);
+        return values;
+    }
+
+    /// <summary>Has the next write begin with a copy of the file that the values were read from.</summary>
+    public void KeepCopy()
+    {
+        lock (gate)
+            source.KeepCopy("kept");
     }
 
     public void Write(Dictionary<string, object> values)
@@ -39,71 +92,68 @@ internal sealed class PreferenceFile(string folder)
             json.WriteEndObject();
         }
 
-        try
+        lock (gate)
         {
-            Replace(path, buffer.WrittenSpan, toDisk: true);
-            Replace(sparePath, buffer.WrittenSpan, toDisk: false);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Progress could not be saved to {path}: {e.Message}");
+            (latest, isMainDue, isSpareDue) = (buffer.WrittenSpan.ToArray(), true, true);
+            Report(Flush());
         }
     }
 
-    private static Dictionary<string, object> Parse(string text)
+    /// <summary>Tries one last time.</summary>
+    public void Dispose()
     {
-        using var document = JsonDocument.Parse(text);
-        var values = new Dictionary<string, object>();
-        foreach (var entry in document.RootElement.EnumerateObject())
+        lock (gate)
         {
-            values[entry.Name] = entry.Value.ValueKind switch
-            {
-                JsonValueKind.String => entry.Value.GetString()!,
-                JsonValueKind.Number when entry.Value.TryGetInt32(out var number) => number,
-                _ => throw new JsonException($"\"{entry.Name}\" is neither an integer nor a text."),
-            };
+            Report(Flush());
+            isMainDue = isSpareDue = false;
+            retry.Dispose();
         }
-        return values;
     }
 
-    private void Replace(string target, ReadOnlySpan<byte> bytes, bool toDisk)
-    {
-        if (untouchable.Contains(target))
-            throw new IOException("The unreadable file there could not be set aside.");
-        var draft = target + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-        {
-            stream.Write(bytes);
-            stream.Flush(toDisk);
-        }
-        File.Move(draft, target, overwrite: true);
-    }
-
-    private Dictionary<string, object>? TryRead(string source)
+    private static Exception? Attempt(Action write)
     {
         try
         {
-            return File.Exists(source) ? Parse(File.ReadAllText(source)) : null;
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{Path.GetFileName(source)} could not be read: {e.Message}");
-            SetAside(source);
+            write();
             return null;
         }
-    }
-
-    private void SetAside(string source)
-    {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{source}.unreadable-{n}").First(name => !Path.Exists(name));
-        try
-        {
-            File.Move(source, aside);
-            Log.Warning($"It has been set aside as {Path.GetFileName(aside)}.");
-        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            untouchable.Add(source);
+            return e;
         }
+    }
+
+    /// <summary>Writes whichever file is behind, and returns what went wrong.</summary>
+    private Exception? Flush()
+    {
+        lock (gate)
+        {
+            var mainFailure = isMainDue ? Attempt(WriteMain) : null;
+            var spareFailure = isSpareDue ? Attempt(WriteSpare) : null;
+            if (isMainDue || isSpareDue)
+                retry.Change(WritePause, Timeout.InfiniteTimeSpan);
+            return mainFailure ?? spareFailure;
+        }
+    }
+
+    private void WriteMain()
+    {
+        main.Write(latest, toDisk: true);
+        File.Delete(markPath);
+        isMainDue = false;
+    }
+
+    private void WriteSpare()
+    {
+        spare.Write(latest, toDisk: isMainDue);
+        if (isMainDue && !File.Exists(markPath))
+            File.WriteAllBytes(markPath, []);
+        isSpareDue = false;
+    }
+
+    private void Report(Exception? failure)
+    {
+        if (failure is not null)
+            Log.Error($"Progress could not be saved to {(isMainDue ? main : spare).Name} in {folder}: {failure.Message}");
     }
 }

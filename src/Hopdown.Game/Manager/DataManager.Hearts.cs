@@ -6,6 +6,10 @@ namespace Hopdown.Game.Manager;
 public sealed partial class DataManager
 {
     private static readonly TimeSpan HeartWait = TimeSpan.FromMinutes(GlobalVar.HEART_BONUS_TIME);
+
+    /// <summary>A stamp beyond this comes from a wrong clock or another region's date order, and counts as unreadable.</summary>
+    private static readonly TimeSpan FurthestAhead = TimeSpan.FromDays(1);
+
     private DateTime lastChangeHeartTime;
 
     /// <summary>The local time from which the wait for the next heart counts.</summary>
@@ -25,7 +29,11 @@ public sealed partial class DataManager
 
     protected override void OnFrame()
     {
-        if (!HasAllHearts && SecondsToNextHeart <= 0)
+        if (HasAllHearts)
+            return;
+        if (lastChangeHeartTime - Clock.LocalNow > FurthestAhead)
+            LastChangeHeartTime = Clock.LocalNow;
+        else if (SecondsToNextHeart <= 0)
             AddHeartBonus();
     }
 

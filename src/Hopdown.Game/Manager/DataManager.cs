@@ -3,6 +3,8 @@ namespace Hopdown.Game.Manager;
 /// <summary>The player's lasting state. Every change is stored at once, and changes of counts are published.</summary>
 public sealed partial class DataManager : SingletonBehaviour<DataManager>
 {
+    private const string OwedCoinKey = "OwedCoin";
+
     private int coin;
     private int heart;
     private int extraSlotCount;
@@ -11,6 +13,9 @@ public sealed partial class DataManager : SingletonBehaviour<DataManager>
     private int isOpenMusic;
     private int isOpenSFX;
     private int isOnVibrate;
+
+    /// <summary>The level played in place of a higher stored one that the content does not have.</summary>
+    private int? standInLevel;
 
     public int Coin
     {
@@ -75,12 +80,47 @@ public sealed partial class DataManager : SingletonBehaviour<DataManager>
         isOpenSFX = Preferences.Number("IsOpenSFX", 1);
         isOnVibrate = Preferences.Number("IsOnVibrate", 1);
         CreditHeartsRegainedWhileClosed();
+        PayOwedCoins();
         CreateInstance(false);
     }
 
-    public int GetCurrentLevel() => Preferences.Number("CurrentLevel", 1);
+    public int GetCurrentLevel() => standInLevel ?? Preferences.Number("CurrentLevel", 1);
 
-    public void SetCurrentLevel(int level) => Preferences.Store("CurrentLevel", Math.Max(1, level));
+    public void SetCurrentLevel(int level)
+    {
+        standInLevel = null;
+        Preferences.Store("CurrentLevel", Math.Max(1, level));
+    }
+
+    /// <summary>Makes a level the current one. A level below the stored one is current for this run only.</summary>
+    public void GoOnWithLevel(int level)
+    {
+        if (level < Preferences.Number("CurrentLevel", 1))
+            standInLevel = level;
+        else
+            SetCurrentLevel(level);
+    }
+
+    /// <summary>Stores a win in one write: the level that follows it, and the reward that is yet to be paid.</summary>
+    public void StoreWin(int nextLevel, int reward) => Preferences.StoreTogether(() =>
+    {
+        GoOnWithLevel(nextLevel);
+        Preferences.Store(OwedCoinKey, reward);
+    });
+
+    /// <summary>Pays the reward of the last win, which is then no longer owed.</summary>
+    public void PayReward(int reward) => Preferences.StoreTogether(() =>
+    {
+        Coin = int.CreateSaturating((long)coin + reward);
+        Preferences.Store(OwedCoinKey, 0);
+    });
+
+    /// <summary>Pays a reward that was not collected on the win screen.</summary>
+    public void PayOwedCoins()
+    {
+        if (Preferences.Number(OwedCoinKey) is > 0 and var owed)
+            PayReward(owed);
+    }
 
     /// <summary>Adds to the stock of the booster with an item name.</summary>
     public void GrantBoosters(string itemName, int count)

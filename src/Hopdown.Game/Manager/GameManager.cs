@@ -63,6 +63,9 @@ public sealed partial class GameManager : SingletonBehaviour<GameManager>
         foreach (var (key, handler) in Subscriptions)
             Observer.Instance.RemoveObserver(key, handler);
         AdsManager.InstanceOrNone?.HideBannerAd();
+
+        // A level that is won behind the retry or the leave popup can be left without passing the win screen.
+        DataManager.InstanceOrNone?.PayOwedCoins();
     }
 
     public void OnLoadMapFinish() => GlobalCanvas.Instance.HideLoadingUI(() =>
@@ -110,7 +113,7 @@ public sealed partial class GameManager : SingletonBehaviour<GameManager>
             Preferences.Store("FirstPlay", 1);
         ReportFirstWin();
         currentLevel = Math.Min(currentLevel, data.LastLevel - 1) + 1;
-        data.SetCurrentLevel(currentLevel);
+        data.StoreWin(currentLevel, mapInfo.reward);
         After(0.2f, GamePlaySceneUI.Instance.levelCompletedUI.Open);
     }
 
@@ -143,7 +146,7 @@ public sealed partial class GameManager : SingletonBehaviour<GameManager>
         if (currentLevel != stored)
         {
             Log.Error($"There is no level {stored}; going on with level {currentLevel}.");
-            data.SetCurrentLevel(currentLevel);
+            data.GoOnWithLevel(currentLevel);
         }
         return true;
     }

@@ -112,7 +112,7 @@ internal static class GamePlayScene
         var popups = Kit.Layer("Popups", Theme.PopupOrder,
             highlight, ui.unlockBoosterUI, ui.unlockFeatureUI, ui.settingPopup, ui.leavePopup, ui.buyBoosterPopup, ui.retryPopup,
             ui.losePopup, ui.levelCompletedUI, refill, Kit.Safe(purse), coins, boosters, CheatPanel.Build(isDeveloper),
-            Kit.Toast());
+            Kit.Toast(), Kit.Cover().Also(new ClosingShield()));
         var controls = Kit.Layer("Controls", Theme.ScreenOrder, LevelScreens.Haze(), Kit.Safe(ui.gamePlayUI, bar));
         return Parts.Node("Screens").With(controls, popups.With(fade)).Add(ui);
     }

@@ -18,7 +18,8 @@ internal static class MenuScene
             Kit.Backdrop("menu-backdrop"),
             Kit.Safe(menu.mainMenuUI, menu.settingUI, menu.menuBottom, menu.popupRateUs, refill, menu.heartAndCoinUI),
             CheatPanel.Build(setup.IsDeveloper),
-            Kit.Toast());
+            Kit.Toast(),
+            Kit.Cover().Also(new ClosingShield()));
         return [StartUpScene.Analytics(setup), screens.With(menu)];
     }
 }

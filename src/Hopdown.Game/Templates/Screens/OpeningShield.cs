@@ -5,12 +5,18 @@ namespace Hopdown.Game.Templates;
 /// </summary>
 internal sealed class OpeningShield : Widget
 {
+    /// <summary>Seconds of real time.</summary>
+    public const float Duration = 0.35f;
+
     protected override void OnEnable() => Run(Guard());
+
+    // There is none when the popup goes with its scene.
+    protected override void OnDisable() => ClosingShield.InstanceOrNone?.Raise();
 
     private IEnumerator<Wait> Guard()
     {
         Rect.TakesPresses = true;
-        yield return Wait.RealSeconds(0.35f);
+        yield return Wait.RealSeconds(Duration);
         Rect.TakesPresses = false;
     }
 }

@@ -69,7 +69,9 @@ public sealed class LevelCompletedUI : Component
             return;
         isCollectCoin = true;
         var before = DataManager.Instance.Coin;
-        DataManager.Instance.Coin = int.CreateSaturating((long)before + reward);
+
+        // If the scene has gone behind the ad, it has paid the plain reward already.
+        DataManager.Instance.PayReward(IsAlive ? reward : reward - levelReward);
         coinCollectingAnim.Play(before, DataManager.Instance.Coin - before, OnCollectRewardCompleted);
         SoundManager.Instance.PlaySfx(SoundManager.Instance.collectCoins, 0.5f);
     }

@@ -14,7 +14,12 @@ public sealed class UnlockBoosterUI : UnlockUIBase
     private Button? currentBtn;
     private SceneObject? tut1;
 
-    protected override void OnStart() => Observer.Instance.AddObserver(ObserverKey.ON_CLICK_HOLE, OnRemoveTutRainbow);
+    // Not in OnStart: a click in the screen's first frame hides it before it has started.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Observer.Instance.AddObserver(ObserverKey.ON_CLICK_HOLE, OnRemoveTutRainbow);
+    }
 
     protected override void OnDestroy() => Observer.Instance.RemoveObserver(ObserverKey.ON_CLICK_HOLE, OnRemoveTutRainbow);
 

@@ -32,5 +32,6 @@ public sealed class UnlockFeatureUI : Component
     {
         TutorialManager.Instance.OnDestroyBlockClick(this);
         Object.Active = false;
+        ClosingShield.Instance.Raise();
     }
 }

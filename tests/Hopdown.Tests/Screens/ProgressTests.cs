@@ -1,0 +1,128 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Hopdown.Tests.Screens;
+
+/// <summary>What a player has earned is kept, however the game is left and whatever it is started with.</summary>
+public sealed class ProgressTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData(null, 140)]
+    [InlineData("Continue", 140)]
+    [InlineData("Get x2", 180)]
+    public void A_reward_is_paid_once_when_the_game_is_closed_on_the_win_screen(string? button, int coins)
+    {
+        using (var game = PlayEasyWin())
+        {
+            game.TapHole(0);
+            Assert.Equal(100, game.Data.Coin);
+            if (button is not null)
+                game.Click(button);
+            if (button == "Get x2")
+                game.WatchAd();
+            Assert.Equal(SceneUtils.GamePlay, World.Scene.Name);
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var again = new TestGame(dataFolder: data.Path).Boot().WaitForMenu();
+            Assert.True(again.Shows("Level 17") && again.Shows($"{coins}"));
+        }
+    }
+
+    [Fact]
+    public void No_save_on_the_way_from_a_win_to_its_payment_holds_the_reward_twice_or_not_at_all()
+    {
+        using var game = PlayEasyWin();
+        var saves = new HashSet<(int Level, int Coins)>();
+
+        // The total is published in the middle of the payment, which is where a kill would do harm.
+        Observer.Instance.AddObserver(ObserverKey.ON_CHANGE_COIN, _ => Look());
+        game.Host.Stepped += Look;
+        game.TapHole(0);
+        game.Click("Continue");
+        game.WaitForMenu();
+        Assert.Equal([(16, 100), (17, 140)], saves.Order());
+
+        void Look()
+        {
+            var save = JsonNode.Parse(File.ReadAllText(data["preferences.json"]))!;
+            saves.Add(((int)save["CurrentLevel"]!, ((int?)save["Coin"] ?? 100) + ((int?)save["OwedCoin"] ?? 0)));
+        }
+    }
+
+    [Theory]
+    [InlineData("Retry", false)]
+    [InlineData("Leave", false)]
+    [InlineData("Retry", true)]
+    public void A_level_won_behind_the_ad_of_a_popup_is_paid_in_the_next_scene(string button, bool racesForDouble)
+    {
+        using var game = PlayEasyWin();
+        RemoteConfigManager.Instance.level_show_inter = 1;
+        RemoteConfigManager.Instance.show_inter_endlevel_only = false;
+        game.Host.RunFor(120);
+        game.PressHole(0);
+        game.Click(button == "Retry" ? game.Ui.gamePlayUI.replayBtn : game.Ui.gamePlayUI.settingBtn);
+        if (button == "Leave")
+            game.Click("Home");
+        game.Click(button);
+        game.Host.RunUntilRest();
+        var won = World.Scene;
+        Assert.Equal(("won", 100), (game.Result, game.Data.Coin));
+
+        game.Press(World.All<HouseAd>().Single(ad => ad.CloseButton is not null).CloseButton!);
+        if (racesForDouble)
+        {
+            game.Press(game.Ui.levelCompletedUI.x2CoinBtn);
+            game.WatchAd();
+        }
+        game.Host.RunFor(3);
+        Assert.Equal((false, racesForDouble ? 180 : 140), (won.IsAlive, game.Data.Coin));
+    }
+
+    [Theory]
+    [InlineData(true, 25, 30)]
+    [InlineData(false, 25, 30)]
+    [InlineData(true, 24 * 365 * 600, 30)]
+    [InlineData(false, 23, (23 * 60) + 30)] // A journey across time zones.
+    public void A_heart_stamp_more_than_a_day_ahead_starts_the_wait_anew(bool atStart, int hoursAhead, int minutesToWait)
+    {
+        using var game = new TestGame().AsReturningPlayer(("Heart", 0));
+        var stored = Clock.LocalNow.AddHours(atStart ? hoursAhead : 0);
+        Preferences.Store("LastChangeHeartTime", stored.ToString("G", CultureInfo.CurrentCulture));
+        game.Boot().WaitForMenu();
+        if (!atStart)
+            game.Host.Device.Now -= TimeSpan.FromHours(hoursAhead);
+        game.Host.Step();
+
+        var stamp = DateTime.Parse(Preferences.Text("LastChangeHeartTime")!, CultureInfo.CurrentCulture);
+        Assert.Equal(minutesToWait - 30, Math.Round((stamp - Clock.LocalNow).TotalMinutes));
+        game.Host.Device.Now += TimeSpan.FromMinutes(minutesToWait);
+        game.Host.Step();
+        Assert.Equal(1, game.Data.Heart);
+    }
+
+    [Fact]
+    public void Playing_and_winning_the_last_level_of_a_smaller_set_leaves_the_stored_level_alone()
+    {
+        using var game = new TestGame().AsReturningPlayer(("CurrentLevel", 87)).Boot();
+        game.SetLevels((1, ContentJson.Write(TestGame.EasyWin)), (2, ContentJson.Write(TestGame.EasyWin)));
+        game.StartFromMenu();
+        Assert.Equal((true, 87), (game.Shows("Level 2"), Preferences.Number("CurrentLevel")));
+        game.TapHole(0);
+        game.Click("Continue");
+        game.WaitForNextLevel();
+        Assert.Equal((true, 87), (game.Shows("Level 2"), Preferences.Number("CurrentLevel")));
+    }
+
+    private TestGame PlayEasyWin()
+    {
+        var game = new TestGame(dataFolder: data.Path).AsReturningPlayer(("CurrentLevel", 16));
+        game.Boot(levels: _ => TestGame.EasyWin).StartFromMenu();
+        return game;
+    }
+}
