@@ -115,7 +115,7 @@ public sealed class StrandingTests
     }
 
     [Fact]
-    public void The_rainbows_lesson_sends_its_biggest_crowd_straight_to_the_hole_outs()
+    public void The_rainbow_on_its_lessons_biggest_crowd_leaves_the_boxes_empty()
     {
         var board = new Model(LevelImport.From(Shipped.Levels[9]).Layout);
         using var game = Start(Shipped.Json(10));
