@@ -44,9 +44,7 @@ public sealed class LookTests
     [Fact]
     public void A_long_row_is_seen_going_under_the_header_on_a_board_of_any_size()
     {
-        var boards = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "levels"))
-            .Select(file => ContentJson.Read<MapInfo>(File.ReadAllText(file)))
-            .Select(level => (level.mapWidth, level.mapHeight, level.boxCount));
+        var boards = Shipped.Levels.Select(level => (level.mapWidth, level.mapHeight, level.boxCount));
         Assert.All(boards.Distinct(), board =>
         {
             var level = TestGame.EasyWin;
