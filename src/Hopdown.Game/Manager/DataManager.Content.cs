@@ -64,9 +64,13 @@ public sealed partial class DataManager
     public MapInfo GetLevel(int level) => maps[LevelName(level)];
 
     /// <summary>
-    /// The level itself if it exists, else the next higher one that does, else the last; 0 with no level at all.
+    /// The level that a start plays: the current level if it exists, else the next higher one that does, else the
+    /// last; 0 with no level at all.
     /// </summary>
-    public int NearestLevel(int level) => LevelNumbers.Where(number => number >= level).DefaultIfEmpty(LastLevel).Min();
+    public int LevelToPlay() => LevelsFrom(GetCurrentLevel()).DefaultIfEmpty(LastLevel).First();
+
+    /// <summary>The levels that exist from a number on, in order.</summary>
+    public IEnumerable<int> LevelsFrom(int level) => LevelNumbers.Where(number => number >= level).Order();
 
     private static void Load<T>(string group, Action<string, T> keep, Action? onComplete) where T : class => Content.LoadGroup(
         group,

@@ -137,7 +137,7 @@ public sealed partial class GameManager : SingletonBehaviour<GameManager>
     {
         var data = DataManager.Instance;
         var stored = data.GetCurrentLevel();
-        currentLevel = data.NearestLevel(stored);
+        currentLevel = data.LevelToPlay();
         if (currentLevel == 0)
         {
             Device.Current.Window.QuitWithError($"There is no level to play in {Content.PathOf("levels")}.");

@@ -119,6 +119,26 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal((true, 87), (game.Shows("Level 2"), Preferences.Number("CurrentLevel")));
     }
 
+    [Theory]
+    [InlineData(0, "1 2 4", 1)]
+    [InlineData(-3, "1 2 4", 1)]
+    [InlineData(3, "4", 4)] // Level 3 was refused.
+    [InlineData(99999, "4", 99999)]
+    public void The_menu_shows_the_level_that_its_start_button_plays(int stored, string road, int storedAfterwards)
+    {
+        using var game = new TestGame().AsReturningPlayer(("CurrentLevel", stored)).Boot();
+        game.SetLevels([.. new[] { 1, 2, 4 }.Select(number => (number, ContentJson.Write(TestGame.EasyWin)))]);
+        var played = int.Parse(road.Split(' ')[0], CultureInfo.InvariantCulture);
+        game.WaitForMenu();
+        Assert.True(game.Shows($"Level {played}"));
+        Assert.Equal(road, string.Join(' ', World.All<LevelItem>().Where(tile => tile.Object.IsActiveInTree)
+            .Select(tile => tile.levelText.Text)));
+
+        game.StartFromMenu();
+        Assert.Same(game.Data.GetLevel(played), game.Level.LevelData);
+        Assert.Equal((true, storedAfterwards), (game.Shows($"Level {played}"), Preferences.Number("CurrentLevel")));
+    }
+
     private TestGame PlayEasyWin()
     {
         var game = new TestGame(dataFolder: data.Path).AsReturningPlayer(("CurrentLevel", 16));

@@ -12,11 +12,13 @@ public sealed class LevelListUI : Component
 
     public void SetData()
     {
-        var (current, last) = (DataManager.Instance.GetCurrentLevel(), DataManager.Instance.LastLevel);
+        var data = DataManager.Instance;
+        var coming = data.LevelsFrom(data.LevelToPlay()).Take(levelItems.Count).ToArray();
         foreach (var (index, tile) in levelItems.Index())
         {
-            tile.Object.Active = current <= last - index;
-            tile.Init(current + index, bgLevels[index == 0 ? 1 : 0]);
+            tile.Object.Active = index < coming.Length;
+            if (tile.Object.Active)
+                tile.Init(coming[index], bgLevels[index == 0 ? 1 : 0]);
         }
     }
 }

@@ -11,7 +11,7 @@ public sealed class MainMenuUI : Component
         startBtn.Clicked.Add(HandleStartButtonClick);
     }
 
-    public void Init() => levelText.Text = $"Level {DataManager.Instance.GetCurrentLevel()}";
+    public void Init() => levelText.Text = $"Level {DataManager.Instance.LevelToPlay()}";
 
     public void HandleStartButtonClick()
     {
