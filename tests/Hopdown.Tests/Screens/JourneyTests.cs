@@ -138,6 +138,24 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void The_extra_box_of_the_lesson_stays_spent_through_the_taps_that_follow()
+    {
+        using var game = new TestGame().AsReturningPlayer(("CurrentLevel", 5)).Boot();
+        game.StartFromMenu();
+        game.Click("Claim");
+        var extraBox = game.Bar.extraSlotBooster;
+        game.Press(extraBox.Button);
+        game.Host.RunUntilRest();
+        Assert.Equal((4, 1), (game.Boxes.Length, game.Data.ExtraSlotCount));
+
+        for (var hole = 0; hole < 2; hole++)
+        {
+            game.TapHole(hole);
+            Assert.False(extraBox.Button.Interactable);
+        }
+    }
+
+    [Fact]
     public void A_level_with_a_new_feature_and_a_new_booster_is_playable_once_both_prompts_are_done()
     {
         var level = TestGame.EasyWin;
@@ -152,7 +170,7 @@ public sealed class JourneyTests
         game.Press(game.Bar.extraSlotBooster.Button);
         game.PressHole(0);
 
-        // That press has switched every button back on; the padlock still keeps this one out of reach.
+        // A locked button is still out of reach after the lesson.
         game.Press(game.Bar.ufoBooster.Button);
         Assert.False(game.Ui.buyBoosterPopup.IsShown);
         game.Host.RunUntilRest();

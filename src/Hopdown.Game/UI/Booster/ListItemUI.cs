@@ -126,6 +126,18 @@ public sealed class ListItemUI : Component
         button.EnAddWQuantity();
     });
 
+    /// <summary>
+    /// Switches every button off for a while, and returns what switches on again only those that were on: a locked
+    /// button or a used extra box stays off.
+    /// </summary>
+    public Action DisableAllButtonsForNow()
+    {
+        var on = Buttons.SelectMany(button => new[] { button.Button, button.AddBtn }).Where(button => button.Interactable)
+            .ToArray();
+        DisableAllButtons();
+        return () => Array.ForEach(on, button => button.Interactable = true);
+    }
+
     public void Destroytut(object? data)
     {
         if (tut2 is null)

@@ -13,6 +13,7 @@ public sealed class UnlockBoosterUI : UnlockUIBase
 
     private Button? currentBtn;
     private SceneObject? tut1;
+    private Action? enableButtonsAgain;
 
     // Not in OnStart: a click in the screen's first frame hides it before it has started.
     protected override void OnCreate()
@@ -45,7 +46,7 @@ public sealed class UnlockBoosterUI : UnlockUIBase
         currentBtn?.Clicked.Remove(OnClickItem);
         if (currentBtn == booster2Btn)
         {
-            GamePlaySceneUI.Instance.listItemUI.DisableAllButtons();
+            enableButtonsAgain = GamePlaySceneUI.Instance.listItemUI.DisableAllButtonsForNow();
             tut1 = tutRainbow.Create();
         }
         tutorialMask.Object.Active = false;
@@ -53,9 +54,11 @@ public sealed class UnlockBoosterUI : UnlockUIBase
         TutorialManager.Instance.OnDestroyBlockClick(this);
     }
 
+    // Every hole press comes here, and only the first after the rainbow's hint has buttons to switch on again.
     public void OnRemoveTutRainbow(object? data)
     {
-        GamePlaySceneUI.Instance.listItemUI.EnableAllButtons();
+        enableButtonsAgain?.Invoke();
+        enableButtonsAgain = null;
         tut1?.Destroy();
     }
 }
