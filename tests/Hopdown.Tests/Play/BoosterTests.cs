@@ -75,7 +75,9 @@ public sealed class BoosterTests
 
     [Theory]
     [InlineData("ice")]
+    [InlineData("ice on the group")] // It melts at once, and lets go of the blue one too.
     [InlineData("hidden")]
+    [InlineData("hidden in the group")]
     [InlineData("spawner")]
     [InlineData("counted hole")]
     [InlineData("key")]
@@ -90,15 +92,26 @@ public sealed class BoosterTests
         using var game = TestGame.PlayWithBoosters(feature switch
         {
             "ice" => level.Ice(6, 0, count: 4),
+            "ice on the group" => level.Ice(5, 0, count: 99),
             "hidden" => level.Hide(6, 0),
+            "hidden in the group" => level.Hide(5, 0),
             "spawner" => level.Spawner(4, 2, PeopleSpawner.Direction.Down, "b"),
             "counted hole" => level.Counted(0, 4),
             _ => level.Key(0, opens: 1),
         });
 
+        // Off the board, nothing else would uncover or thaw the people whom the carrier lifts.
+        var held = new List<People>();
+        Observer.Instance.AddObserver(ObserverKey.ON_REMOVE_PEOPLE, data =>
+        {
+            if (data is People person && (!person.Model.Active || person.Obstacles.Count > 0))
+                held.Add(person);
+        });
+
         game.Take(new Step.Carrier(new Cell(4, 0)));
         game.TapHole(1);
 
+        Assert.Empty(held);
         Assert.Equal([[12], [feature == "spawner" ? 11 : 15]], game.FreePlaces);
         Assert.Equal(feature == "counted hole" ? 1 : 2, game.Map.holeList.Count);
     }
