@@ -156,6 +156,29 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void An_extra_box_used_before_the_carriers_tutorial_stays_spent_after_it()
+    {
+        var level = Board.Parse("""
+            RRRR.gg.
+            RRRR.gg.
+            RRRRr...
+            RRRRr...
+            """, rows: "r g");
+        using var game = TestGame.Play(level, 15, stored: [("ExtraSlotCount", 2), ("UfoCount", 2)]);
+        var extraBox = game.Bar.extraSlotBooster;
+        game.Press(extraBox.Button);
+        game.Host.RunUntilRest();
+        Assert.Equal((4, "1", false), (game.Boxes.Length, extraBox.QuantityText.Text, extraBox.Button.Interactable));
+
+        game.Click(game.Bar.ufoBooster.Button);
+        Assert.True(game.Shows("Tap a person to lift the whole group!"));
+        game.PressBoard(game.At(5, 3)!.Transform.Position);
+        game.Host.RunUntilRest();
+        Assert.False(game.Shows("Tap a person to lift the whole group!"));
+        Assert.Equal((false, true), (extraBox.Button.Interactable, game.Bar.rainbowHoleBooster.Button.Interactable));
+    }
+
+    [Fact]
     public void A_level_with_a_new_feature_and_a_new_booster_is_playable_once_both_prompts_are_done()
     {
         var level = TestGame.EasyWin;

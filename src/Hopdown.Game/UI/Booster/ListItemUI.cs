@@ -17,6 +17,7 @@ public sealed class ListItemUI : Component
 
     private BoosterUI? currentSelectedBooster;
     private SceneObject? tut2;
+    private Action? enableButtonsAgain;
 
     private BoosterUI[] Buttons => [extraSlotBooster, rainbowHoleBooster, ufoBooster];
 
@@ -100,7 +101,7 @@ public sealed class ListItemUI : Component
             && !Preferences.Has(CarrierTutorialKey))
         {
             Preferences.Store(CarrierTutorialKey, 1);
-            DisableAllButtons();
+            enableButtonsAgain = DisableAllButtonsForNow();
             tut2 = tutUfo.Create();
         }
         boosters.CancelRainbowHoleBooster();
@@ -142,7 +143,7 @@ public sealed class ListItemUI : Component
     {
         if (tut2 is null)
             return;
-        EnableAllButtons();
+        enableButtonsAgain?.Invoke();
         tut2.Destroy();
         tut2 = null;
         Observer.Instance.RemoveObserver(ObserverKey.ON_CLICK_PEOPLE, Destroytut);
