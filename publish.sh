@@ -20,6 +20,14 @@ for runtime in "$@"; do
   cp -R THIRD-PARTY-NOTICES.md licences "$folder"
   copy_notices "microsoft.netcore.app.runtime.$runtime" "$folder/licences/dotnet-notices.txt"
   copy_notices skiasharp.nativeassets.linux.nodependencies "$folder/licences/skia-notices.txt"
-  tar -czf "artifacts/Hopdown-$runtime.tar.gz" -C "artifacts/$runtime" Hopdown
-  echo "Made artifacts/Hopdown-$runtime.tar.gz"
+  # The Explorer of Windows 10 opens a zip, but not a tar.gz.
+  if [[ $runtime == win-* ]]; then
+    archive=artifacts/Hopdown-$runtime.zip
+    rm -f "$archive"
+    (cd "artifacts/$runtime" && zip -qr -9 "../../$archive" Hopdown)
+  else
+    archive=artifacts/Hopdown-$runtime.tar.gz
+    tar -czf "$archive" -C "artifacts/$runtime" Hopdown
+  fi
+  echo "Made $archive"
 done

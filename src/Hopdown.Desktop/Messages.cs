@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SDL;
 
 namespace Hopdown.Desktop;
 
@@ -18,6 +19,10 @@ internal static partial class Messages
             _ = AttachConsole(ParentProcess);
     }
 
+    /// <summary>
+    /// Writes to standard error, and shows a box until the player answers it: a game started from a file manager
+    /// has nowhere else to say why it has stopped.
+    /// </summary>
     public static void Complain(string sentence)
     {
         Console.Error.WriteLine(sentence);
@@ -25,6 +30,20 @@ internal static partial class Messages
         // The system's own box, because SDL may be what has failed.
         if (OperatingSystem.IsWindows())
             _ = MessageBox(0, sentence, "Hopdown", ErrorIcon);
+        else
+            ShowBox(sentence);
+    }
+
+    /// <summary>SDL's box, which needs no window of the game's. Without a display, or without SDL, there is none.</summary>
+    private static unsafe void ShowBox(string sentence)
+    {
+        try
+        {
+            _ = SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Hopdown", sentence, null);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
     }
 
     [LibraryImport("kernel32.dll")]

@@ -23,6 +23,16 @@ public sealed class LinkOpener(string storePrefix)
         return false;
     }
 
+    /// <summary>Where the link leads, or none when it is not let through.</summary>
+    public Uri? Resolve(string link)
+    {
+        if (link.Any(char.IsControl) || !Uri.TryCreate(link, UriKind.Absolute, out var uri))
+            return BundledPage(link);
+        var isWeb = uri.Scheme is "http" or "https";
+        var isStore = storePrefix.Length > 0 && !uri.IsFile && link.StartsWith(storePrefix, StringComparison.Ordinal);
+        return isWeb || isStore ? uri : null;
+    }
+
     private static Uri? BundledPage(string link)
     {
         // Matched against the folder's listing, so the link never becomes part of a path.
@@ -31,14 +41,5 @@ public sealed class LinkOpener(string storePrefix)
             ? Directory.GetFiles(folder, "*.html").FirstOrDefault(file => link == $"{Pages}/{Path.GetFileName(file)}")
             : null;
         return page is null ? null : new UriBuilder(Uri.UriSchemeFile, "") { Path = Path.GetFullPath(page) }.Uri;
-    }
-
-    private Uri? Resolve(string link)
-    {
-        if (link.Any(char.IsControl) || !Uri.TryCreate(link, UriKind.Absolute, out var uri))
-            return BundledPage(link);
-        var isWeb = uri.Scheme is "http" or "https";
-        var isStore = storePrefix.Length > 0 && !uri.IsFile && link.StartsWith(storePrefix, StringComparison.Ordinal);
-        return isWeb || isStore ? uri : null;
     }
 }

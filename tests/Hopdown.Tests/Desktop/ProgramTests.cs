@@ -50,8 +50,8 @@ public sealed class ProgramTests : IDisposable
         screen.Run("cp", ["-R", Path.GetDirectoryName(VirtualScreen.Game)!, data["game"]]);
         Array.ForEach(Directory.GetFiles(data["game"], "libSkiaSharp.so", SearchOption.AllDirectories), File.Delete);
 
-        var (code, _, errors) = screen.Run(data["game/Hopdown"], ["--data-dir", data.Path]);
-        Assert.Equal(1, code);
+        var (code, errors, boxed) = screen.RunGame(data["game/Hopdown"], ["--data-dir", data.Path]);
+        Assert.Equal((1, true), (code, boxed));
         Assert.Contains(data["logs/hopdown.log"], Assert.Single(errors.Split('\n')));
         Assert.Matches("(?s)libSkiaSharp.* at Hopdown", File.ReadAllText(data["logs/hopdown.log"]));
     }
@@ -62,8 +62,8 @@ public sealed class ProgramTests : IDisposable
         data.Write("preferences.json", """{"CurrentLevel": 57}""");
         using var held = new FileStream(data["preferences.json"], FileMode.Open, FileAccess.Read, FileShare.None);
 
-        var (code, _, errors) = screen.Run(VirtualScreen.Game, ["--data-dir", data.Path], ("SDL_AUDIO_DRIVER", "dummy"));
-        Assert.Equal(1, code);
+        var (code, errors, boxed) = screen.RunGame(VirtualScreen.Game, ["--data-dir", data.Path], ("SDL_AUDIO_DRIVER", "dummy"));
+        Assert.Equal((1, true), (code, boxed));
         Assert.Contains("cannot be opened", Assert.Single(errors.Split('\n')));
         Assert.Contains("cannot be opened", File.ReadAllText(data["logs/hopdown.log"]));
         Assert.Equal([data["preferences.json"]], Directory.GetFiles(data.Path, "preferences*"));

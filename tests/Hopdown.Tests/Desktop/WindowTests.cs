@@ -40,8 +40,8 @@ public sealed class WindowTests : IDisposable
         Until(() => Stored("Consent") == 1, () => Click(At.Allow));
         Until(() => ShowsFirstLevel);
 
-        var second = screen.Run(VirtualScreen.Game, ["--data-dir", data.Path]);
-        Assert.Equal(1, second.Code);
+        var second = screen.RunGame(VirtualScreen.Game, ["--data-dir", data.Path]);
+        Assert.Equal((1, true), (second.Code, second.Boxed));
         Assert.Contains("already running", second.Errors);
 
         Until(() => Stored("CurrentLevel") == 2, () => Click(At.Holes));
@@ -99,8 +99,8 @@ public sealed class WindowTests : IDisposable
         foreach (var file in new[] { "preferences.json.tmp", "analytics.jsonl", "attribution.jsonl", "logs/hopdown.log" })
             File.CreateSymbolicLink(data[file], "/dev/full");
 
-        // Not even root can make a folder there.
-        var game = Launch(["--data-dir", trouble == "full" ? data.Path : "/proc/hopdown"]);
+        // Not even root can make a folder there, and the player is told so before the game starts.
+        var game = Launch(["--data-dir", trouble == "full" ? data.Path : "/proc/hopdown"], warned: trouble == "read-only");
         Until(() => ShowsFirstLevel, () => Click(At.Allow));
         Until(() => ColorAt(At.Continue + new Vector2(250, 0)) is { Green: > 170, Blue: < 120 }, () => Click(At.Holes));
         game.Kill();
@@ -114,13 +114,14 @@ public sealed class WindowTests : IDisposable
     [InlineData("--content", "/nowhere", null, null, "/nowhere")]
     [InlineData("--size", "540x960", "DISPLAY", "", "display")]
     [InlineData("--size", "540x960", "MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
-    public void What_stops_the_game_from_starting_is_said_in_one_sentence(
+    public void What_stops_the_game_from_starting_is_said_in_one_sentence_and_in_a_box_where_there_is_a_display(
         string option, string value, string? variable, string? setting, string mention)
     {
-        var (code, _, errors) = screen.Run(
+        var (code, errors, boxed) = screen.RunGame(
             VirtualScreen.Game, ["--data-dir", data.Path, option, value], variable is null ? [] : [(variable, setting!)]);
         Assert.InRange(code, 1, 2);
         Assert.Contains(mention, Assert.Single(errors.Split('\n')));
+        Assert.Equal(variable != "DISPLAY", boxed);
     }
 
     /// <summary>Plays the first run without a window, to learn where things are on the stage.</summary>
@@ -154,9 +155,13 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    private Process Launch(string[] arguments, params (string, string)[] environment)
+    private Process Launch(string[] arguments, params (string, string)[] environment) => Launch(arguments, false, environment);
+
+    /// <param name="warned">Whether the game shows a box before its window, which the player answers.</param>
+    private Process Launch(string[] arguments, bool warned, params (string, string)[] environment)
     {
         var game = screen.Start(VirtualScreen.Game, [.. arguments, "--size", "540x960"], environment);
+        Assert.True(!warned || screen.Answer(game), "No box came.");
         window = Xdo("search", "--sync", "--onlyvisible", "--name", "^Hopdown$");
         return game;
     }

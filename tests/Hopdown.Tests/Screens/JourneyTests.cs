@@ -284,6 +284,22 @@ public sealed class JourneyTests
         Assert.Empty(again.Host.Device.Played);
     }
 
+    [Theory]
+    [InlineData("pages/privacy.html", true, null)]
+    [InlineData("pages/privacy.html", false, "Open content/pages/privacy.html in the game's folder.")]
+    [InlineData("https://example.org/privacy", false, "Open https://example.org/privacy in a browser.")]
+    public void The_privacy_button_opens_the_page_or_says_where_it_is(string link, bool opens, string? told)
+    {
+        using var game = new TestGame().AsReturningPlayer();
+        game.Host.Device.CanOpen = _ => opens;
+        game.Boot().WaitForMenu();
+        RemoteConfigManager.Instance.privacy_link = link;
+        game.Click("Settings");
+        game.Click("Privacy policy");
+        var toast = NotifyManager.Instance.notify;
+        Assert.Equal(told, toast.Object.IsActiveInTree ? toast.messageText.Text : null);
+    }
+
     [Fact]
     public void Rating_is_asked_after_play_put_off_for_ten_minutes_and_then_never_again()
     {

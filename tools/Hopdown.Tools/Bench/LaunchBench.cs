@@ -21,10 +21,15 @@ internal static class LaunchBench
             launches.Time(() =>
             {
                 game.Start();
-                while (!HasReachedMenu(Path.Combine(data.FullName, "logs", "hopdown.log")))
+
+                // A game that cannot go on waits in a box for someone to read it.
+                for (var waited = Stopwatch.StartNew(); !HasReachedMenu(Path.Combine(data.FullName, "logs", "hopdown.log"));)
                 {
-                    if (game.WaitForExit(5))
-                        throw new InvalidOperationException(game.StandardError.ReadToEnd());
+                    if (game.WaitForExit(5) || waited.Elapsed.TotalSeconds > 60)
+                    {
+                        game.Kill();
+                        throw new InvalidOperationException($"The game did not reach the menu. {game.StandardError.ReadToEnd()}");
+                    }
                 }
             });
             game.Kill();
