@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Hopdown.Engine.Storage;
@@ -79,7 +80,9 @@ internal sealed class PreferenceFile : IDisposable
     public void Write(Dictionary<string, object> values)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        // Relaxed, so that a time's offset reads "+09:00" in the file and not "\u002B09:00"; the file is no web page.
+        var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var json = new Utf8JsonWriter(buffer, options))
         {
             json.WriteStartObject();
             foreach (var (key, value) in values)
