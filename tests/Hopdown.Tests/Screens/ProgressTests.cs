@@ -84,6 +84,17 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal((false, racesForDouble ? 180 : 140), (won.IsAlive, game.Data.Coin));
     }
 
+    [Fact]
+    public void A_coin_count_that_is_no_whole_number_costs_the_coins_alone()
+    {
+        using var data = new TempFolder();
+        const string Saved = """{"FirstOpenApp":1,"Consent":1,"Heart":5,"CurrentLevel":37,"Coin":1.5,"ExtraSlotCount":3}""";
+        data.Write("preferences.json", Saved);
+        data.Write("preferences.last-good.json", Saved);
+        using var game = new TestGame(dataFolder: data.Path).Boot().WaitForMenu();
+        Assert.Equal((37, 3, 100), (game.Data.GetCurrentLevel(), game.Data.ExtraSlotCount, game.Data.Coin));
+    }
+
     [Theory]
     [InlineData(true, 25, 30)]
     [InlineData(false, 25, 30)]
