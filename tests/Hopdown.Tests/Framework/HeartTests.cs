@@ -56,7 +56,8 @@ public sealed class HeartTests : IDisposable
     [Theory]
     [InlineData("Asia/Tokyo", "en-US", "America/Los_Angeles", "en-US", "2026-12-30T00:00:00Z", "+09:00")]
     [InlineData("Etc/UTC", "en-US", "Etc/UTC", "de-DE", "2026-12-30T00:00:00Z", "+00:00")]
-    [InlineData("Europe/Berlin", "de-DE", "Europe/Berlin", "de-DE", "2026-10-25T00:50:00Z", "+01:00")] // Summer time ends.
+    [InlineData("Europe/Berlin", "de-DE", "Europe/Berlin", "de-DE", "2026-10-25T00:50:00Z", "+01:00")] // Summer time ends,
+    [InlineData("Europe/Berlin", "de-DE", "Europe/Berlin", "de-DE", "2026-10-25T00:20:00Z", "+02:00")] // or while closed.
     public void The_wait_for_a_heart_is_30_minutes_whatever_the_zone_and_region(
         string zone, string region, string laterZone, string laterRegion, string start, string offset)
     {
