@@ -7,7 +7,9 @@ public sealed class HeadlessDevice : TimeProvider, IWindow, IAudio, IHaptics, IL
 
     public DateTimeOffset Now { get; set; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public List<LogEntry> Logged { get; } = [];
 

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Hopdown.Engine.Storage;
@@ -59,8 +60,15 @@ internal sealed class PreferenceFile : IDisposable
             main.KeepCopy("kept", unless: spare.Found);
         }
 
+        // A value that fits no key is dropped at once, as one of the wrong type is when it is asked for.
+        foreach (var key in source.Unfit)
+            Log.Error($"The stored \"{key}\" is dropped, because it is neither a whole number nor a text.");
+        if (source.Unfit.Count > 0)
+            source.KeepCopy("kept");
+
         // A wrong type is only noticed when the value is asked for, and by then the spare's good one would be gone.
-        if (spare.Values?.Any(old => values.GetValueOrDefault(old.Key, old.Value).GetType() != old.Value.GetType()) is true)
+        if (spare.Unfit.Count > 0 || spare.Values?.Any(old => source.Unfit.Contains(old.Key)
+            || values.GetValueOrDefault(old.Key, old.Value).GetType() != old.Value.GetType()) is true)
             spare.KeepCopy("kept");
 
         // Both are brought up to date at once, so that the spare cannot bring back what was removed by hand.
@@ -79,7 +87,9 @@ internal sealed class PreferenceFile : IDisposable
     public void Write(Dictionary<string, object> values)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        // Relaxed, so that a time's offset reads "+09:00" in the file and not "\u002B09:00"; the file is no web page.
+        var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var json = new Utf8JsonWriter(buffer, options))
         {
             json.WriteStartObject();
             foreach (var (key, value) in values)

@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Hopdown.Engine.Storage;
 
 /// <summary>One of the preferences' two files, replaced whole so that a kill leaves the old or the new one.</summary>
-internal sealed class SaveFile(string path)
+internal sealed partial class SaveFile(string path)
 {
     /// <summary>Removing the last line by hand leaves a comma behind.</summary>
     private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true };
@@ -20,6 +21,9 @@ internal sealed class SaveFile(string path)
 
     /// <summary>None if the file is missing, shut or damaged.</summary>
     public Dictionary<string, object>? Values { get; private set; }
+
+    /// <summary>The keys whose values were dropped, because they are neither a text nor a whole number that fits in 32 bits.</summary>
+    public IReadOnlyList<string> Unfit { get; private set; } = [];
 
     /// <summary>The file is there, and could not be opened.</summary>
     public bool IsShut { get; private set; }
@@ -71,23 +75,47 @@ internal sealed class SaveFile(string path)
     private static bool IsNothingNew(byte[]? held, byte[]? known) =>
         held is null || (known is not null && held.SequenceEqual(known));
 
-    private static Dictionary<string, object> Parse(byte[] bytes)
+    private Dictionary<string, object> Parse(byte[] bytes)
     {
         // An editor may have saved it with a byte order mark, or in UTF-16.
         using var reader = new StreamReader(new MemoryStream(bytes));
-        using var document = JsonDocument.Parse(reader.ReadToEnd(), Lenient);
+        using var document = ParseAllowingNonFinite(reader.ReadToEnd());
         var values = new Dictionary<string, object>();
+        var unfit = new List<string>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            values[entry.Name] = entry.Value.ValueKind switch
+            if (entry.Value.ValueKind == JsonValueKind.String)
+                values[entry.Name] = entry.Value.GetString()!;
+            else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number))
+                values[entry.Name] = number;
+            else
             {
-                JsonValueKind.String => entry.Value.GetString()!,
-                JsonValueKind.Number when entry.Value.TryGetInt32(out var number) => number,
-                _ => throw new JsonException($"\"{entry.Name}\" is neither an integer nor a text."),
-            };
+                values.Remove(entry.Name);
+                unfit.Add(entry.Name);
+            }
         }
+        Unfit = unfit;
         return values;
     }
+
+    /// <summary>Reads a bare NaN or Infinity, which JSON does not have but some writers put in, as null.</summary>
+    private static JsonDocument ParseAllowingNonFinite(string text)
+    {
+        try
+        {
+            return JsonDocument.Parse(text, Lenient);
+        }
+        catch (JsonException)
+        {
+            var mended = TextOrNonFinite().Replace(text, found => found.Value[0] == '"' ? found.Value : "null");
+            if (mended == text)
+                throw;
+            return JsonDocument.Parse(mended, Lenient);
+        }
+    }
+
+    [GeneratedRegex(@"""(?:[^""\\]|\\.)*""|-?Infinity|NaN")]
+    private static partial Regex TextOrNonFinite();
 
     private byte[]? ReadIfThere()
     {

@@ -5,57 +5,71 @@ namespace Hopdown.Game.Manager;
 // Hearts come back by the wall clock, also while the game is closed.
 public sealed partial class DataManager
 {
+    private const string StampKey = "LastChangeHeartTime";
+
+    /// <summary>The local time with its offset, which names one instant in every zone and region.</summary>
+    private const string StampFormat = "yyyy-MM-dd'T'HH:mm:sszzz";
+
     private static readonly TimeSpan HeartWait = TimeSpan.FromMinutes(GlobalVar.HEART_BONUS_TIME);
 
     /// <summary>A stamp beyond this comes from a wrong clock or another region's date order, and counts as unreadable.</summary>
     private static readonly TimeSpan FurthestAhead = TimeSpan.FromDays(1);
 
-    private DateTime lastChangeHeartTime;
+    private DateTimeOffset lastChangeHeartTime;
 
-    /// <summary>The local time from which the wait for the next heart counts.</summary>
-    public DateTime LastChangeHeartTime
+    /// <summary>The instant from which the wait for the next heart counts.</summary>
+    public DateTimeOffset LastChangeHeartTime
     {
         get => lastChangeHeartTime;
         set
         {
             lastChangeHeartTime = value;
-            Preferences.Store("LastChangeHeartTime", value.ToString("G", CultureInfo.CurrentCulture));
+            Preferences.Store(StampKey, value.ToString(StampFormat, CultureInfo.InvariantCulture));
         }
     }
 
     public bool HasAllHearts => heart == GlobalVar.MAX_HEART;
 
-    public float SecondsToNextHeart => (float)(HeartWait - (Clock.LocalNow - lastChangeHeartTime)).TotalSeconds;
+    public float SecondsToNextHeart => (float)(HeartWait - (Now - lastChangeHeartTime)).TotalSeconds;
+
+    /// <summary>Instants are compared, so that a change of zone or the end of summer time moves no heart.</summary>
+    private static DateTimeOffset Now => Clock.Wall.GetLocalNow();
 
     protected override void OnFrame()
     {
         if (HasAllHearts)
             return;
-        if (lastChangeHeartTime - Clock.LocalNow > FurthestAhead)
-            LastChangeHeartTime = Clock.LocalNow;
+        if (lastChangeHeartTime - Now > FurthestAhead)
+            LastChangeHeartTime = Now;
         else if (SecondsToNextHeart <= 0)
             AddHeartBonus();
     }
 
-    public void AddHeartBonus()
+    public void AddHeartBonus() => Preferences.StoreTogether(() =>
     {
         Heart = heart + 1;
-        LastChangeHeartTime = Clock.LocalNow;
-    }
+        LastChangeHeartTime = Now;
+    });
 
-    public void UseHeart()
+    public void UseHeart() => Preferences.StoreTogether(() =>
     {
         if (HasAllHearts)
-            LastChangeHeartTime = Clock.LocalNow;
+            LastChangeHeartTime = Now;
         Heart = heart - 1;
-    }
+    });
 
     private void CreditHeartsRegainedWhileClosed()
     {
-        var now = Clock.LocalNow;
-        var stored = Preferences.Text("LastChangeHeartTime");
-        if (!DateTime.TryParseExact(stored, "G", CultureInfo.CurrentCulture, DateTimeStyles.None, out lastChangeHeartTime)
-            && !DateTime.TryParse(stored, CultureInfo.CurrentCulture, out lastChangeHeartTime))
+        var now = Now;
+        var stored = Preferences.Text(StampKey);
+        if (DateTimeOffset.TryParseExact(stored, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stamp))
+            lastChangeHeartTime = stamp;
+        else if (ReadLocalTime(stored) is { } local)
+        {
+            // An earlier version stored the local time in the region's own form; it is stored again in the form that lasts.
+            LastChangeHeartTime = local;
+        }
+        else
         {
             // Stored if a heart is due, or every start would begin the wait anew.
             lastChangeHeartTime = now;
@@ -69,9 +83,22 @@ public sealed partial class DataManager
         if (HasAllHearts || gained < 1)
             return;
 
-        heart = Math.Min(heart + gained, GlobalVar.MAX_HEART);
-        Preferences.Store("Heart", heart);
-        if (!HasAllHearts)
-            LastChangeHeartTime = now.AddSeconds(-(elapsed % (float)HeartWait.TotalSeconds));
+        Preferences.StoreTogether(() =>
+        {
+            heart = Math.Min(heart + gained, GlobalVar.MAX_HEART);
+            Preferences.Store("Heart", heart);
+            if (!HasAllHearts)
+                LastChangeHeartTime = now.AddSeconds(-(elapsed % (float)HeartWait.TotalSeconds));
+        });
+    }
+
+    /// <summary>A local time in the current region's form, in the zone of now.</summary>
+    private static DateTimeOffset? ReadLocalTime(string? stored)
+    {
+        if (!DateTime.TryParseExact(stored, "G", CultureInfo.CurrentCulture, DateTimeStyles.None, out var local)
+            && !DateTime.TryParse(stored, CultureInfo.CurrentCulture, out local))
+            return null;
+        local = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        return new DateTimeOffset(local, Clock.Wall.LocalTimeZone.GetUtcOffset(local));
     }
 }

@@ -108,12 +108,15 @@ public sealed partial class GameManager : SingletonBehaviour<GameManager>
         Observer.Instance.Notify(ObserverKey.ON_END_GAME);
 
         var data = DataManager.Instance;
-        data.Heart++;
-        if (currentLevel >= FirstLevelWithMenu)
-            Preferences.Store("FirstPlay", 1);
-        ReportFirstWin();
-        currentLevel = Math.Min(currentLevel, data.LastLevel - 1) + 1;
-        data.StoreWin(currentLevel, mapInfo.reward);
+        Preferences.StoreTogether(() =>
+        {
+            data.Heart++;
+            if (currentLevel >= FirstLevelWithMenu)
+                Preferences.Store("FirstPlay", 1);
+            ReportFirstWin();
+            currentLevel = Math.Min(currentLevel, data.LastLevel - 1) + 1;
+            data.StoreWin(currentLevel, mapInfo.reward);
+        });
         After(0.2f, GamePlaySceneUI.Instance.levelCompletedUI.Open);
     }
 

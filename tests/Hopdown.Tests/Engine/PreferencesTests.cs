@@ -14,7 +14,7 @@ public sealed class PreferencesTests(ITestOutputHelper output) : IDisposable
     [InlineData("")]
     [InlineData("{\"Coin\": 7")]
     [InlineData("[1]")]
-    [InlineData("{\"Coin\": 1.5}")]
+    [InlineData("{\"Coin\": NaN")]
     public void An_unreadable_file_is_set_aside_and_the_last_good_copy_used(string damage)
     {
         using (Open())

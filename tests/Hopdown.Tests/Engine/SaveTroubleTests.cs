@@ -164,6 +164,26 @@ public sealed class SaveTroubleTests : IDisposable
     }
 
     [Theory]
+    [InlineData("1.5", null)]
+    [InlineData("99999999999", null)]
+    [InlineData("NaN", null)]
+    [InlineData("-Infinity", null)]
+    [InlineData("true", null)]
+    [InlineData("1.5", "{\"Level\": 57, \"Coin\": 250}")]
+    public void A_value_that_fits_no_key_is_dropped_alone_and_logged_once_and_both_files_are_copied(string coin, string? spare)
+    {
+        var edited = $"{{\"Level\": 57, \"Coin\": {coin}, \"Name\": \"NaN\"}}";
+        folder.Write(Main, edited);
+        folder.Write(Spare, spare ?? edited);
+        using (var host = Open())
+        {
+            Assert.Equal((57, false, "NaN"), (Preferences.Number("Level"), Preferences.Has("Coin"), Preferences.Text("Name")));
+            Assert.Single(host.Device.Logged, entry => entry.Level == LogLevel.Error && entry.Text.Contains("\"Coin\""));
+        }
+        Assert.Equal([edited, spare ?? edited], Copies());
+    }
+
+    [Theory]
     [InlineData("Consent Coin Heart", Main)]
     [InlineData("Coin Heart Consent", Main)]
     [InlineData("Coin Heart Consent", Main, Spare)]

@@ -2,24 +2,28 @@ using System.Globalization;
 
 namespace Hopdown.Tests.Framework;
 
-public sealed class HeartTests
+public sealed class HeartTests : IDisposable
 {
+    private readonly CultureInfo region = CultureInfo.CurrentCulture;
+
+    public void Dispose() => CultureInfo.CurrentCulture = region;
+
     [Theory]
     [InlineData(2, 65, 4, 5)]
     [InlineData(4, 65, 5, 65)]
     [InlineData(3, 29, 3, 29)]
-    [InlineData(3, -61, 3, -61)] // Summer time has ended.
+    [InlineData(3, -61, 3, -61)] // The clock was set back.
+    [InlineData(2, 65, 4, 5, "G")] // The local time in the region's form, as stored before.
     public void Hearts_regained_while_closed_are_credited_and_the_rest_of_the_wait_carries_over(
-        int stored, int minutesAgo, int hearts, int stampMinutesAgo)
+        int stored, int minutesAgo, int hearts, int stampMinutesAgo, string form = "yyyy-MM-dd'T'HH:mm:sszzz")
     {
         using var game = new TestGame().Storing(("Heart", stored));
-        var now = Clock.LocalNow;
-        Preferences.Store("LastChangeHeartTime", now.AddMinutes(-minutesAgo).ToString("G", CultureInfo.CurrentCulture));
+        var now = game.Host.Device.Now;
+        Preferences.Store("LastChangeHeartTime", now.AddMinutes(-minutesAgo).ToString(form, CultureInfo.CurrentCulture));
         game.Boot().Host.RunFor(0.05f);
 
         Assert.Equal((hearts, hearts), (game.Data.Heart, Preferences.Number("Heart")));
-        var stamp = DateTime.Parse(Preferences.Text("LastChangeHeartTime")!, CultureInfo.CurrentCulture);
-        Assert.Equal(now.AddMinutes(-stampMinutesAgo), stamp);
+        Assert.Equal(now.AddMinutes(-stampMinutesAgo), StoredStamp());
     }
 
     [Fact]
@@ -29,7 +33,7 @@ public sealed class HeartTests
         Preferences.Store("LastChangeHeartTime", "the day before");
         game.Boot().Host.Step();
         Assert.Equal((1, 1800), (game.Data.Heart, game.Data.SecondsToNextHeart));
-        Assert.Equal(Clock.LocalNow.ToString("G", CultureInfo.CurrentCulture), Preferences.Text("LastChangeHeartTime"));
+        Assert.Equal(game.Host.Device.Now, StoredStamp(), TimeSpan.FromSeconds(1));
     }
 
     [Fact]
@@ -47,4 +51,42 @@ public sealed class HeartTests
         Assert.Equal(4, game.Data.Heart);
         Assert.True(game.Shows("30:00"));
     }
+
+    /// <summary>A heart is spent, one comes back while the game runs, and one while it is closed.</summary>
+    [Theory]
+    [InlineData("Asia/Tokyo", "en-US", "America/Los_Angeles", "en-US", "2026-12-30T00:00:00Z", "+09:00")]
+    [InlineData("Etc/UTC", "en-US", "Etc/UTC", "de-DE", "2026-12-30T00:00:00Z", "+00:00")]
+    [InlineData("Europe/Berlin", "de-DE", "Europe/Berlin", "de-DE", "2026-10-25T00:50:00Z", "+01:00")] // Summer time ends,
+    [InlineData("Europe/Berlin", "de-DE", "Europe/Berlin", "de-DE", "2026-10-25T00:20:00Z", "+02:00")] // or while closed.
+    public void The_wait_for_a_heart_is_30_minutes_whatever_the_zone_and_region(
+        string zone, string region, string laterZone, string laterRegion, string start, string offset)
+    {
+        using var folder = new TempFolder();
+        var now = DateTimeOffset.Parse(start, CultureInfo.InvariantCulture);
+        string? stamp;
+        using (var game = InZone(folder, zone, region, now))
+        {
+            game.Data.UseHeart();
+            game.Data.UseHeart();
+            game.Host.Device.Now += TimeSpan.FromMinutes(30);
+            game.Host.Step();
+            Assert.Equal(4, game.Data.Heart);
+            (stamp, now) = (Preferences.Text("LastChangeHeartTime"), game.Host.Device.Now);
+        }
+        using (var game = InZone(folder, laterZone, laterRegion, now + TimeSpan.FromMinutes(30)))
+            Assert.Equal(5, game.Data.Heart);
+        Assert.EndsWith(offset, stamp);
+    }
+
+    private static TestGame InZone(TempFolder folder, string zone, string region, DateTimeOffset now)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(region);
+        var device = new HeadlessDevice { Now = now, Zone = TimeZoneInfo.FindSystemTimeZoneById(zone) };
+        var game = new TestGame(dataFolder: folder.Path, device: device).AsReturningPlayer().Boot();
+        game.Host.Step();
+        return game;
+    }
+
+    private static DateTimeOffset StoredStamp() =>
+        DateTimeOffset.ParseExact(Preferences.Text("LastChangeHeartTime")!, "yyyy-MM-dd'T'HH:mm:sszzz", CultureInfo.InvariantCulture);
 }

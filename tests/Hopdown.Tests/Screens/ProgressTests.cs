@@ -84,11 +84,22 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal((false, racesForDouble ? 180 : 140), (won.IsAlive, game.Data.Coin));
     }
 
+    [Fact]
+    public void A_coin_count_that_is_no_whole_number_costs_the_coins_alone()
+    {
+        using var data = new TempFolder();
+        const string Saved = """{"FirstOpenApp":1,"Consent":1,"Heart":5,"CurrentLevel":37,"Coin":1.5,"ExtraSlotCount":3}""";
+        data.Write("preferences.json", Saved);
+        data.Write("preferences.last-good.json", Saved);
+        using var game = new TestGame(dataFolder: data.Path).Boot().WaitForMenu();
+        Assert.Equal((37, 3, 100), (game.Data.GetCurrentLevel(), game.Data.ExtraSlotCount, game.Data.Coin));
+    }
+
     [Theory]
     [InlineData(true, 25, 30)]
     [InlineData(false, 25, 30)]
     [InlineData(true, 24 * 365 * 600, 30)]
-    [InlineData(false, 23, (23 * 60) + 30)] // A journey across time zones.
+    [InlineData(false, 23, (23 * 60) + 30)] // A clock set back by 23 hours.
     public void A_heart_stamp_more_than_a_day_ahead_starts_the_wait_anew(bool atStart, int hoursAhead, int minutesToWait)
     {
         using var game = new TestGame().AsReturningPlayer(("Heart", 0));
@@ -99,8 +110,8 @@ public sealed class ProgressTests : IDisposable
             game.Host.Device.Now -= TimeSpan.FromHours(hoursAhead);
         game.Host.Step();
 
-        var stamp = DateTime.Parse(Preferences.Text("LastChangeHeartTime")!, CultureInfo.CurrentCulture);
-        Assert.Equal(minutesToWait - 30, Math.Round((stamp - Clock.LocalNow).TotalMinutes));
+        var stamp = DateTimeOffset.Parse(Preferences.Text("LastChangeHeartTime")!, CultureInfo.InvariantCulture);
+        Assert.Equal(minutesToWait - 30, Math.Round((stamp - game.Host.Device.Now).TotalMinutes));
         game.Host.Device.Now += TimeSpan.FromMinutes(minutesToWait);
         game.Host.Step();
         Assert.Equal(1, game.Data.Heart);

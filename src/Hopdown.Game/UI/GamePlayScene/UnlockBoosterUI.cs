@@ -26,8 +26,12 @@ public sealed class UnlockBoosterUI : UnlockUIBase
 
     public override void OnActionButtonClick()
     {
-        Preferences.Store(TutorialManager.UnlockKey(info.itemName), 1);
-        DataManager.Instance.GrantBoosters(info.itemName, Gift);
+        // Once the key is stored the prompt never comes back, so the gift goes with it.
+        Preferences.StoreTogether(() =>
+        {
+            Preferences.Store(TutorialManager.UnlockKey(info.itemName), 1);
+            DataManager.Instance.GrantBoosters(info.itemName, Gift);
+        });
         currentBtn = info.itemName switch
         {
             BoosterSO.ExtraSlot => booster1Btn,

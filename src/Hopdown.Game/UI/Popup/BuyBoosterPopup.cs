@@ -61,8 +61,11 @@ public sealed class BuyBoosterPopup : PopupBase
     {
         if (DataManager.Instance.Coin < itemData.price)
             return;
-        HandleAddItem();
-        DataManager.Instance.Coin -= itemData.price;
+        Preferences.StoreTogether(() =>
+        {
+            HandleAddItem();
+            DataManager.Instance.Coin -= itemData.price;
+        });
         Close();
     }
 

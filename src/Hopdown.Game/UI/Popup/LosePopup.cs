@@ -24,8 +24,12 @@ public sealed class LosePopup : PopupBase
     {
         if (DataManager.Instance.Coin < GlobalVar.REVIVE_PRICE)
             return;
-        DataManager.Instance.Coin -= GlobalVar.REVIVE_PRICE;
-        ContinueGame();
+        // The continue may win the level at once, and then the win is saved with its price.
+        Preferences.StoreTogether(() =>
+        {
+            DataManager.Instance.Coin -= GlobalVar.REVIVE_PRICE;
+            ContinueGame();
+        });
     }
 
     public void HandleAdsButtonClick() => AdOffers.OfferReward(() => After(0.05f, () =>

@@ -53,8 +53,11 @@ public sealed class RefillYourLifePopup : PopupBase
     {
         if (Data.HasAllHearts || Data.Coin < GlobalVar.HEART_PRICE)
             return;
-        Data.Coin -= GlobalVar.HEART_PRICE;
-        Data.Heart++;
+        Preferences.StoreTogether(() =>
+        {
+            Data.Coin -= GlobalVar.HEART_PRICE;
+            Data.Heart++;
+        });
     }
 
     public void HandleAdsBtnClick()
