@@ -22,6 +22,7 @@ internal sealed class PreferenceFile : IDisposable
     private byte[] latest = [];
     private bool isMainDue;
     private bool isSpareDue;
+    private volatile bool isUnsaved;
 
     public PreferenceFile(string folder)
     {
@@ -31,6 +32,9 @@ internal sealed class PreferenceFile : IDisposable
         markPath = Path.Combine(folder, "preferences.spare-is-newer");
         retry = new Timer(_ => Flush());
     }
+
+    /// <summary>The latest values are in neither file, and are being tried again.</summary>
+    public bool IsUnsaved => isUnsaved;
 
     /// <summary>Returns none, with nothing touched, if there is a save that cannot be opened.</summary>
     public Dictionary<string, object>? Read()
@@ -130,6 +134,7 @@ internal sealed class PreferenceFile : IDisposable
         {
             var mainFailure = isMainDue ? Attempt(WriteMain) : null;
             var spareFailure = isSpareDue ? Attempt(WriteSpare) : null;
+            isUnsaved = isMainDue && isSpareDue;
             if (isMainDue || isSpareDue)
                 retry.Change(WritePause, Timeout.InfiniteTimeSpan);
             return mainFailure ?? spareFailure;
