@@ -14,7 +14,7 @@ internal static class Launcher
         {
             using var claim = Claim(options.DataFolder);
             var logFolder = Path.GetFullPath(Path.Combine(options.DataFolder, "logs"));
-            using var log = OpenLog(logFolder);
+            var log = OpenLog(logFolder);
 
             // What another thread throws cannot be caught here.
             AppDomain.CurrentDomain.UnhandledException +=
@@ -27,6 +27,10 @@ internal static class Launcher
             catch (Exception e)
             {
                 return Fail(e, log, logFolder);
+            }
+            finally
+            {
+                CloseLog(log);
             }
         }
         catch (CannotRunException e)
@@ -63,6 +67,19 @@ internal static class Launcher
             : fault is CannotRunException ? fault.Message
             : $"{what} that could not be logged: {fault}");
         return 1;
+    }
+
+    /// <summary>A full disk refuses the last lines of the log, which is no reason to end with a fault.</summary>
+    private static void CloseLog(Logger log)
+    {
+        try
+        {
+            log.Dispose();
+        }
+        catch (IOException)
+        {
+            // The lines that the disk took are kept.
+        }
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
 using Hopdown.Desktop.Audio;
 using Hopdown.Desktop.Rendering;
 using Hopdown.Desktop.Windowing;
@@ -15,7 +16,9 @@ public sealed class WindowedGame : IDisposable
     private readonly Speakers speakers = new();
     private readonly Gamepads gamepads = new();
     private readonly EventPump events;
+    private readonly PosixSignalRegistration?[] signals;
     private long frameStart = Stopwatch.GetTimestamp();
+    private int closingSignal;
 
     public WindowedGame(LaunchOptions options, Action<LogEntry> log)
     {
@@ -40,6 +43,7 @@ public sealed class WindowedGame : IDisposable
         window.IsNetworkReachable = setup.RemoteConfig is not JsonRemoteConfigClient { Address.IsLoopback: false }
             || NetworkInterface.GetIsNetworkAvailable();
         HopdownGame.Start(setup);
+        signals = [Listen(PosixSignal.SIGTERM), Listen(PosixSignal.SIGINT), Listen(PosixSignal.SIGHUP)];
     }
 
     public Host Host { get; }
@@ -50,7 +54,11 @@ public sealed class WindowedGame : IDisposable
     public bool RunFrame()
     {
         if (!events.Pump())
+        {
+            if (Volatile.Read(ref closingSignal) is not 0 and var signal)
+                Log.Info($"Closing on {(PosixSignal)signal}.");
             return false;
+        }
         var (before, scene) = (frameStart, World.Scene);
         frameStart = Stopwatch.GetTimestamp();
         Host.Frame((float)Stopwatch.GetElapsedTime(before, frameStart).TotalSeconds);
@@ -77,9 +85,35 @@ public sealed class WindowedGame : IDisposable
 
     public void Dispose()
     {
+        Array.ForEach(signals, signal => signal?.Dispose());
         Host.Dispose();
         Renderer.Dispose();
         speakers.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>Not every system has every signal.</summary>
+    private PosixSignalRegistration? Listen(PosixSignal signal)
+    {
+        try
+        {
+            return PosixSignalRegistration.Create(signal, CloseOnSignal);
+        }
+        catch (PlatformNotSupportedException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// A logout, a shutdown or Ctrl-C closes the window as its close button does, so that the last save is tried.
+    /// A second one, while the game is still closing, ends it at once.
+    /// </summary>
+    private void CloseOnSignal(PosixSignalContext context)
+    {
+        if (Interlocked.CompareExchange(ref closingSignal, (int)context.Signal, 0) is not 0)
+            return;
+        context.Cancel = true;
+        GameWindow.AskToClose();
     }
 }

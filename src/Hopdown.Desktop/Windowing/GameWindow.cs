@@ -101,6 +101,13 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
 
     public void QuitWithError(string reason) => QuitReason = reason;
 
+    /// <summary>Closes the window as the player's click on its close button does. Any thread may ask.</summary>
+    public static void AskToClose()
+    {
+        var close = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&close);
+    }
+
     public void Present() => SDL_GL_SwapWindow(window);
 
     public void TakeText(bool wanted)

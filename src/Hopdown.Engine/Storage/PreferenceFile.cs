@@ -23,6 +23,7 @@ internal sealed class PreferenceFile : IDisposable
     private byte[] latest = [];
     private bool isMainDue;
     private bool isSpareDue;
+    private volatile bool isUnsaved;
 
     public PreferenceFile(string folder)
     {
@@ -32,6 +33,9 @@ internal sealed class PreferenceFile : IDisposable
         markPath = Path.Combine(folder, "preferences.spare-is-newer");
         retry = new Timer(_ => Flush());
     }
+
+    /// <summary>The latest values are in neither file, and are being tried again.</summary>
+    public bool IsUnsaved => isUnsaved;
 
     /// <summary>Returns none, with nothing touched, if there is a save that cannot be opened.</summary>
     public Dictionary<string, object>? Read()
@@ -140,6 +144,7 @@ internal sealed class PreferenceFile : IDisposable
         {
             var mainFailure = isMainDue ? Attempt(WriteMain) : null;
             var spareFailure = isSpareDue ? Attempt(WriteSpare) : null;
+            isUnsaved = isMainDue && isSpareDue;
             if (isMainDue || isSpareDue)
                 retry.Change(WritePause, Timeout.InfiniteTimeSpan);
             return mainFailure ?? spareFailure;

@@ -11,6 +11,9 @@ public static class Preferences
 
     static Preferences() => ProcessState.OnReset(() => (values, file) = ([], null));
 
+    /// <summary>The latest changes could be written to neither file. They are tried again every second.</summary>
+    public static bool IsUnsaved => file?.IsUnsaved ?? false;
+
     public static bool Has(string key) => values.ContainsKey(key);
 
     public static int Number(string key, int fallback = 0) => Get<int>(key) as int? ?? fallback;

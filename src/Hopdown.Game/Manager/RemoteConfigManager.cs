@@ -31,6 +31,9 @@ public sealed class RemoteConfigManager : SingletonBehaviour<RemoteConfigManager
 
     public bool isLoaded;
 
+    /// <summary>A fetch is under way or waits to be tried again. Each scene's readiness signal would start one more.</summary>
+    private bool isFetching;
+
     protected override void OnCreate()
     {
         CreateInstance(false);
@@ -46,9 +49,13 @@ public sealed class RemoteConfigManager : SingletonBehaviour<RemoteConfigManager
             Log.Info("FetchRemoteConfig");
             return;
         }
+        if (isFetching)
+            return;
+        isFetching = true;
         Attempt(client.Fetch(TimeSpan.Zero), "_rcfg: Failed to fetch Remote Config values.", () =>
             Attempt(client.Activate(), "_rcfg: Failed to activate fetched Remote Config values.", () =>
             {
+                isFetching = false;
                 if (!TryCopyValues())
                     return;
                 Log.Info("_rcfg: FetchAsync");
@@ -57,7 +64,11 @@ public sealed class RemoteConfigManager : SingletonBehaviour<RemoteConfigManager
             }));
     }
 
-    public void ReloadRemoteConfig() => After(10, FetchRemoteConfig);
+    public void ReloadRemoteConfig() => After(10, () =>
+    {
+        isFetching = false;
+        FetchRemoteConfig();
+    });
 
     public string GetRemoteConfigStr(string key) => client.Text(key);
 

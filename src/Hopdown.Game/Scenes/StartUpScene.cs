@@ -38,6 +38,7 @@ internal static class StartUpScene
             }),
             Parts.Alone(new VibrationController()),
             Parts.Alone(new GlobalCanvas { loadingUI = overlay }).With(overlay),
+            Parts.Alone(new SaveNotice()),
             Parts.Alone(remoteConfig),
             Parts.Alone(appOpenAds),
             Parts.Alone(mediationAds),

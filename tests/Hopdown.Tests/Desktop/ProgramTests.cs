@@ -69,6 +69,32 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal([data["preferences.json"]], Directory.GetFiles(data.Path, "preferences*"));
     }
 
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void A_logout_a_shutdown_or_ctrl_c_closes_the_game_as_its_window_does_and_the_last_save_is_tried(string signal)
+    {
+        data.Write("preferences.json", """{"FirstOpenApp": 1, "Consent": 1}""");
+
+        // Every save fails while the drafts are held, so that the last attempt shows in the log.
+        using var main = new FileStream(data["preferences.json.tmp"], FileMode.Create, FileAccess.Write, FileShare.None);
+        using var spare = new FileStream(data["preferences.last-good.json.tmp"], FileMode.Create, FileAccess.Write, FileShare.None);
+
+        // A program started in the background ignores Ctrl-C, and so would the game.
+        var game = screen.Start(
+            "env", ["--default-signal=INT", VirtualScreen.Game, "--data-dir", data.Path], ("SDL_AUDIO_DRIVER", "dummy"));
+        Assert.True(SpinWait.SpinUntil(() => Log().Contains("Scene: Menu"), 60_000), "The game never got to its menu.");
+        Assert.Contains("Progress could not be saved", Log());
+        screen.Run("kill", [$"-{signal}", $"{game.Id}"]);
+
+        Assert.True(game.WaitForExit(20_000), "The game did not close.");
+        Assert.Equal(0, game.ExitCode);
+        Assert.Matches($"Closing on SIG{signal}\\..*\n.*Progress could not be saved", Log());
+
+        string Log() => File.Exists(data["logs/hopdown.log"]) ? File.ReadAllText(data["logs/hopdown.log"]) : "";
+    }
+
     [Fact]
     public void The_music_stops_while_the_window_is_hidden()
     {

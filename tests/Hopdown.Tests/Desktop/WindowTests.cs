@@ -22,6 +22,10 @@ public sealed class WindowTests : IDisposable
     private bool ShowsFirstLevel =>
         ColorAt(At.Rings[0]) is { Red: > 150, Blue: < 110 } && ColorAt(At.Rings[1]) is { Blue: > 150, Red: < 110 };
 
+    /// <summary>The toast's pill shows beside its words.</summary>
+    private bool ShowsToast => ColorAt(At.Toast) is var seen && Vector3.Distance(
+        new Vector3(seen.Red, seen.Green, seen.Blue), new Vector3(Theme.Deep.R, Theme.Deep.G, Theme.Deep.B) * 255) < 4;
+
     private string Log => File.Exists(data["logs/hopdown.log"]) ? File.ReadAllText(data["logs/hopdown.log"]) : "";
 
     public void Dispose()
@@ -93,17 +97,22 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData("read-only")]
     [InlineData("full")]
-    public void The_game_plays_on_with_a_data_folder_that_takes_nothing(string trouble)
+    public void The_game_plays_on_with_a_data_folder_that_takes_nothing_says_so_and_closes_when_asked(string trouble)
     {
         Directory.CreateDirectory(data["logs"]);
-        foreach (var file in new[] { "preferences.json.tmp", "analytics.jsonl", "attribution.jsonl", "logs/hopdown.log" })
+        string[] links = ["preferences.json.tmp", "preferences.last-good.json.tmp", "analytics.jsonl", "attribution.jsonl",
+            "logs/hopdown.log"];
+        foreach (var file in links)
             File.CreateSymbolicLink(data[file], "/dev/full");
 
         // Not even root can make a folder there, and the player is told so before the game starts.
         var game = Launch(["--data-dir", trouble == "full" ? data.Path : "/proc/hopdown"], warned: trouble == "read-only");
-        Until(() => ShowsFirstLevel, () => Click(At.Allow));
+        Until(() => ShowsToast, () => Click(At.Allow));
+        Until(() => ShowsFirstLevel);
         Until(() => ColorAt(At.Continue + new Vector2(250, 0)) is { Green: > 170, Blue: < 120 }, () => Click(At.Holes));
-        game.Kill();
+        screen.Run("kill", ["-TERM", $"{game.Id}"]);
+        Assert.True(game.WaitForExit(20_000), "The game did not close.");
+        Assert.Equal(0, game.ExitCode);
         Assert.Contains("Progress could not be saved", game.StandardError.ReadToEnd());
     }
 
@@ -141,7 +150,8 @@ public sealed class WindowTests : IDisposable
             [.. middles.Select(Camera.Main!.ToStage)],
             [.. middles.Select(middle => Camera.Main!.ToStage(middle + new Vector3(0, 0.45f, 1.4f)))],
             PlaceOf(game.Ui.levelCompletedUI.continueBtn),
-            PlaceOf(World.All<HouseAd>().Single().CloseButton!));
+            PlaceOf(World.All<HouseAd>().Single().CloseButton!),
+            NotifyManager.Instance.Transform.Position.AsVector2() - new Vector2(300, 0));
 
         static Vector2 PlaceOf(Button button) => button.Transform.Position.AsVector2();
     }
@@ -191,5 +201,5 @@ public sealed class WindowTests : IDisposable
         return shot.GetPixel(x, y);
     }
 
-    private sealed record Places(Vector2 Allow, Vector2[] Holes, Vector2[] Rings, Vector2 Continue, Vector2 CloseAd);
+    private sealed record Places(Vector2 Allow, Vector2[] Holes, Vector2[] Rings, Vector2 Continue, Vector2 CloseAd, Vector2 Toast);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using System.Threading;
 
 namespace Hopdown.Tests.Screens;
 
@@ -53,6 +54,38 @@ public sealed class ProgressTests : IDisposable
             var save = JsonNode.Parse(File.ReadAllText(data["preferences.json"]))!;
             saves.Add(((int)save["CurrentLevel"]!, ((int?)save["Coin"] ?? 100) + ((int?)save["OwedCoin"] ?? 0)));
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_player_is_told_once_that_progress_cannot_be_saved_and_once_that_it_is_saved_again(bool fromTheStart)
+    {
+        data.Write("preferences.json", """{"FirstOpenApp": 1, "Consent": 1, "CurrentLevel": 16}""");
+        var blocked = fromTheStart ? BlockSaving() : null;
+        using var game = new TestGame(dataFolder: data.Path);
+        var told = new List<string>();
+        string? shown = null;
+        game.Host.Stepped += () =>
+        {
+            var now = NotifyManager.InstanceOrNone?.notify is { Object.IsActiveInTree: true } toast ? toast.messageText.Text : null;
+            if (now is not null && now != shown)
+                told.Add(now);
+            shown = now;
+        };
+
+        game.Boot(levels: _ => TestGame.EasyWin).WaitForMenu();
+        blocked ??= BlockSaving();
+        game.StartFromMenu();
+        game.TapHole(0);
+        game.Host.RunFor(3);
+        Assert.Equal([SaveNotice.Failing], told);
+
+        Array.ForEach(blocked, file => file.Dispose());
+        Assert.True(SpinWait.SpinUntil(() => !Preferences.IsUnsaved, 20_000), "Nothing was saved.");
+        game.Host.RunFor(0.1f);
+        Assert.Equal([SaveNotice.Failing, SaveNotice.Working], told);
+        Assert.Equal(17, (int)JsonNode.Parse(File.ReadAllText(data["preferences.json"]))!["CurrentLevel"]!);
     }
 
     [Theory]
@@ -149,6 +182,10 @@ public sealed class ProgressTests : IDisposable
         Assert.Same(game.Data.GetLevel(played), game.Level.LevelData);
         Assert.Equal((true, storedAfterwards), (game.Shows($"Level {played}"), Preferences.Number("CurrentLevel")));
     }
+
+    /// <summary>Holds the drafts of both files, so that no save can be written.</summary>
+    private FileStream[] BlockSaving() => [.. new[] { "preferences.json.tmp", "preferences.last-good.json.tmp" }.Select(draft =>
+        new FileStream(data[draft], FileMode.Create, FileAccess.Write, FileShare.None, 0, FileOptions.DeleteOnClose))];
 
     private TestGame PlayEasyWin()
     {

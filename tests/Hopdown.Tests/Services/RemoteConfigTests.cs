@@ -11,7 +11,7 @@ public sealed class RemoteConfigTests : IDisposable
     private const string FetchFailed = "_rcfg: Failed to fetch Remote Config values.";
     private readonly TempFolder folder = new();
 
-    // The unanswered consent form holds the game in its first scene, so only one chain of fetches runs.
+    // The unanswered consent form holds the game in its first scene.
     private readonly TestGame game = new();
 
     private static RemoteConfigManager Config => RemoteConfigManager.Instance;
@@ -75,6 +75,23 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal((5, true), (Failures(), Config.show_banner_max));
 
         int Failures() => game.Errors.Count(line => line == FetchFailed);
+    }
+
+    [Fact]
+    public void However_often_the_scene_changes_a_failing_source_is_asked_once_every_ten_seconds()
+    {
+        var client = new CountingRemoteConfig(new JsonRemoteConfigClient(folder["missing.json"]));
+        game.AsReturningPlayer().Boot(GameSetup.Local(null) with { RemoteConfig = client });
+        for (var round = 0; round < 3; round++)
+        {
+            game.StartFromMenu();
+            SceneUtils.GoToMenuScene();
+        }
+        game.WaitForMenu();
+
+        var before = client.Fetches;
+        game.Host.RunFor(30);
+        Assert.Equal(before + 3, client.Fetches);
     }
 
     /// <summary>Runs frames that take no time, while the network does its work.</summary>
