@@ -12,6 +12,7 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
 {
     private readonly ILookup<string?, XElement> byId = root.Descendants().ToLookup(element => element.Text("id"));
     private readonly HashSet<XElement> beingDrawn = [];
+    private int drawn;
 
     public void Paint() => Draw(root, new SvgStyle());
 
@@ -19,6 +20,10 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
     {
         if (!beingDrawn.Add(element))
             throw new FormatException($"\"{element.Text("id")}\" uses itself.");
+        if (beingDrawn.Count > SvgVocabulary.DeepestNesting)
+            throw new FormatException($"It nests elements and uses more than {SvgVocabulary.DeepestNesting} deep.");
+        if (++drawn > SvgVocabulary.MostDrawn)
+            throw new FormatException($"It draws more than {SvgVocabulary.MostDrawn} elements.");
 
         var saved = canvas.Save();
         canvas.Concat(SvgValues.Transform(element.Text("transform")));

@@ -7,6 +7,14 @@ namespace Hopdown.Desktop.Painting;
 /// <summary>A picture read from an SVG file, sharp at any size. <see cref="SvgVocabulary"/> says what it may hold.</summary>
 public sealed class VectorArt : IDisposable
 {
+    // No document type, so no entities either, and no file too large to be a picture.
+    private static readonly XmlReaderSettings Settings = new()
+    {
+        DtdProcessing = DtdProcessing.Prohibit,
+        IgnoreWhitespace = true,
+        MaxCharactersInDocument = 4_000_000,
+    };
+
     private readonly SKPicture picture;
 
     private VectorArt(SKPicture picture, SKSize size)
@@ -23,8 +31,7 @@ public sealed class VectorArt : IDisposable
     {
         try
         {
-            using var file = File.OpenRead(path);
-            var root = XElement.Load(file);
+            var root = Read(path);
             if (SvgValues.Numbers(root.Text("viewBox")) is not [0, 0, > 0 and var width, > 0 and var height])
                 throw new FormatException("The viewBox must be \"0 0 width height\".");
             SvgVocabulary.Check(root);
@@ -37,6 +44,24 @@ public sealed class VectorArt : IDisposable
         {
             throw new InvalidDataException($"The picture {path} cannot be read. {error.Message}", error);
         }
+    }
+
+    /// <summary>Reads the file once to see that it nests no deeper than we draw, and then into a tree.</summary>
+    private static XElement Read(string path)
+    {
+        // Building a tree takes time that grows with the square of its depth.
+        using (var file = File.OpenRead(path))
+        using (var scan = XmlReader.Create(file, Settings))
+        {
+            while (scan.Read())
+            {
+                if (scan.NodeType == XmlNodeType.Element && scan.Depth >= SvgVocabulary.DeepestNesting)
+                    throw new FormatException($"It nests elements more than {SvgVocabulary.DeepestNesting} deep.");
+            }
+        }
+        using var again = File.OpenRead(path);
+        using var reader = XmlReader.Create(again, Settings);
+        return XElement.Load(reader);
     }
 
     /// <summary>Draws the picture stretched to fill <paramref name="destination"/>, and nothing outside it.</summary>

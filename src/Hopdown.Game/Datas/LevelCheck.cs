@@ -2,8 +2,10 @@ using static Hopdown.Game.Datas.ContentJson;
 
 namespace Hopdown.Game.Datas;
 
-/// <summary>Refuses a level that the board could not be built or played from. Footprints may hang over the edge.</summary>
-internal static class LevelCheck
+/// <summary>
+/// Refuses a level that the board could not be built from, or that could never be won. Footprints may hang over the edge.
+/// </summary>
+internal static partial class LevelCheck
 {
     private const int LongestSide = 256;
     private const int MostBoxes = 64;
@@ -37,8 +39,10 @@ internal static class LevelCheck
             Each(spawner.spawnColors, ".spawnColors", color => RequireMember(color, ""));
         });
         Each(map.obstacles, nameof(map.obstacles));
-        Each(map.blockIces, nameof(map.blockIces));
+        Each(map.blockIces, nameof(map.blockIces), ice =>
+            Require(ice.frozenCount >= 0, ".frozenCount", $"is {ice.frozenCount}, and must not be negative"));
         Each(map.barriers, nameof(map.barriers));
+        RequireAnEnd(map);
     }
 
     /// <summary>Checks a list's entries, and puts the entry's place in front of any complaint.</summary>

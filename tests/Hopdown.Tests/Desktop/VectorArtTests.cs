@@ -51,11 +51,33 @@ public sealed class VectorArtTests : IDisposable
     [InlineData("<svg viewBox='0 0 9 9'><rect width='9' height='9' ry='4'/></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><defs><style>rect { fill: #f00 }</style></defs></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><defs><clipPath><circle r='4' transform='scale(2)'/></clipPath></defs></svg>")]
+    [InlineData("<!DOCTYPE svg [<!ENTITY a 'Hop'>]><svg viewBox='0 0 9 9'><g>&a;</g></svg>")]
     public void A_broken_picture_is_refused_by_name(string text)
     {
         File.WriteAllText(scratch, text);
 
         Assert.Contains(scratch, Assert.Throws<InvalidDataException>(() => VectorArt.Load(scratch)).Message);
+    }
+
+    [Theory]
+    [InlineData(64, 1, 1, "nests elements more than 64")]
+    [InlineData(0, 40, 1, "nests elements and uses more than 64")]
+    [InlineData(0, 5, 10, "draws more than 10000")]
+    public void A_picture_nested_too_deep_or_drawing_too_much_is_refused_by_name(
+        int groups, int levels, int uses, string complaint)
+    {
+        // Each level uses the one below a number of times, and the top one is used inside nested groups.
+        var defs = Enumerable.Range(1, levels).Select(level =>
+            $"<g id='u{level}'>{string.Concat(Enumerable.Repeat($"<use href='#u{level - 1}'/>", uses))}</g>");
+        File.WriteAllText(scratch, $"""
+            <svg viewBox='0 0 9 9'><defs><circle id='u0' r='4'/>{string.Concat(defs)}</defs>
+            {string.Concat(Enumerable.Repeat("<g>", groups))}<use href='#u{levels}'/>{string.Concat(Enumerable.Repeat("</g>", groups))}
+            </svg>
+            """);
+
+        var refusal = Assert.Throws<InvalidDataException>(() => VectorArt.Load(scratch)).Message;
+        Assert.Contains(scratch, refusal);
+        Assert.Contains(complaint, refusal);
     }
 
     private static SKBitmap Render(string file)

@@ -1,8 +1,14 @@
+using LevelFile = Hopdown.Tools.Levels.LevelFile;
+
 namespace Hopdown.Tests.Framework;
 
 public sealed class ContentTests
 {
     private const string Small = "\"mapWidth\":4,\"mapHeight\":4";
+
+    // A board with a dark blue hole in its corner; with Exit, a level that could end.
+    private const string Holed = "\"mapWidth\":8,\"mapHeight\":4,\"holes\":[{}]";
+    private const string Exit = "\"holeOuts\":[[{}]]";
 
     [Theory]
     [InlineData("{\"mapWidth\":", "mapWidth")]
@@ -18,6 +24,15 @@ public sealed class ContentTests
     [InlineData("{\"holes\":[{\"components\":[{\"type\":\"KeyHole\"}]}]}", "dataType")]
     [InlineData("{\"holes\":[{\"components\":[{\"type\":\"CloseHole\",\"dataType\":\"HoleCount\",\"data\":\"{}\"}]}]}",
         "holeCount")]
+    [InlineData("{" + Holed + ",\"holeOuts\":[]}", "holeOuts holds no hole-out")]
+    [InlineData("{" + Small + ",\"holes\":[{\"position\":{\"x\":50}}]," + Exit + "}", "holes[0].position is off the board")]
+    [InlineData("{" + Small + ",\"holes\":[{},{\"position\":{\"x\":3,\"z\":-3}}]," + Exit + "}", "holes[1].position overlaps")]
+    [InlineData("{" + Holed + "," + Exit + ",\"people\":[{\"position\":{\"x\":5},\"color\":3}]}", "people[0].color is Orange")]
+    [InlineData("{" + Holed + "," + Exit + ",\"spawners\":[{\"position\":{\"x\":6},\"spawnColors\":[0,6]}]}",
+        "spawners[0].spawnColors[1] is Red")]
+    [InlineData("{" + Holed + ",\"holeOuts\":[[{},{\"color\":7}]]}", "holeOuts[0][1].color is Yellow")]
+    [InlineData("{\"mapWidth\":8,\"mapHeight\":4,\"holes\":[{\"canEnter\":false}]," + Exit + "}", "holeOuts[0][0].color")]
+    [InlineData("{" + Holed + "," + Exit + ",\"blockIces\":[{\"frozenCount\":-1}]}", "blockIces[0].frozenCount is -1")]
     public void A_bad_level_is_refused_by_file_and_field_and_play_goes_on_with_the_next(string json, string field)
     {
         using var game = new TestGame().Storing(("Consent", 1), ("CurrentLevel", 2)).Boot();
@@ -30,6 +45,12 @@ public sealed class ContentTests
         Assert.True(game.Shows("Level 3"));
         game.TapHole(0);
         Assert.Equal(4, game.Data.GetCurrentLevel());
+
+        // Grading refuses what the game refuses, in the same words.
+        using var folder = new TempFolder();
+        var path = folder.Write("Map1.json", json);
+        var refusal = Assert.Throws<InvalidDataException>(() => LevelFile.ReadAll(folder.Path));
+        Assert.Equal($"{path}: {game.Errors.First().Split(" was not loaded: ")[1]}", refusal.Message);
     }
 
     [Fact]
@@ -50,7 +71,10 @@ public sealed class ContentTests
     [Fact]
     public void Absent_keys_keep_their_defaults_and_unknown_ones_are_ignored()
     {
-        var map = ContentJson.Read<MapInfo>("""{"notes": [1], "boosterUnlock": null, "holes": [{"position": {"x": -2}}]}""");
+        var map = ContentJson.Read<MapInfo>("""
+            {"notes": [1], "boosterUnlock": null, "mapWidth": 4, "mapHeight": 4, "holes": [{"position": {"x": -2}}],
+             "holeOuts": [[{}]]}
+            """);
         Assert.Equal((4, 40, "", true), (map.boxCount, map.reward, map.boosterUnlock, map.holes[0].canEnter));
     }
 

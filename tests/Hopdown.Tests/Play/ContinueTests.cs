@@ -6,12 +6,12 @@ public sealed class ContinueTests
     public void A_continue_clears_the_pile_and_the_two_fullest_boxes_and_the_homeless_stay()
     {
         using var game = TestGame.Play(Board.Parse("""
-            ....bb..gg..yyy.v...
-            r...b...g...yy..v...
-            RRRRBBBBGGGGYYYYVVVV
-            RRRRBBBBGGGGYYYYVVVV
-            RRRRBBBBGGGGYYYYVVVV
-            RRRRBBBBGGGGYYYYVVVV
+            ....bb..gg..yyy.v.......
+            r...b...g...yy..v.......
+            RRRRBBBBGGGGYYYYVVVVOOOO
+            RRRRBBBBGGGGYYYYVVVVOOOO
+            RRRRBBBBGGGGYYYYVVVVOOOO
+            RRRRBBBBGGGGYYYYVVVVOOOO
             """, rows: "orbyv", boxes: 4));
         game.TapHoles(0, 1, 2, 3, 4);
         game.Level.CountinuePlay();
@@ -25,14 +25,14 @@ public sealed class ContinueTests
     public void A_continue_makes_up_for_hole_outs_that_left_while_the_level_was_lost()
     {
         using var game = TestGame.Play(Board.Parse("""
-            rrrrbbbbyyyygggg
-            rrrrbbbbyyyygggg
-            rrrrbbbbyyyygggg
-            rrrrbbbbyyyygggg
-            RRRRBBBBYYYYGGGG
-            RRRRBBBBYYYYGGGG
-            RRRRBBBBYYYYGGGG
-            RRRRBBBBYYYYGGGG
+            rrrrbbbbyyyygggg....
+            rrrrbbbbyyyygggg....
+            rrrrbbbbyyyygggg....
+            rrrrbbbbyyyygggg....
+            RRRRBBBBYYYYGGGGOOOO
+            RRRRBBBBYYYYGGGGOOOO
+            RRRRBBBBYYYYGGGGOOOO
+            RRRRBBBBYYYYGGGGOOOO
             """, rows: "gy orb"));
         game.TapHoles(0, 1, 2);
         game.PressHole(3);

@@ -43,10 +43,10 @@ public sealed class FeatureTests
     public void A_hidden_person_shows_beside_a_free_cell_or_behind_one_of_its_own_colour()
     {
         using var game = TestGame.Play(Board.Parse("""
-            RRRRrbgg
-            RRRRrggg
-            RRRRggbg
-            RRRRrggg
+            RRRRrbggBBBBGGGG
+            RRRRrgggBBBBGGGG
+            RRRRggbgBBBBGGGG
+            RRRRrgggBBBBGGGG
             """, rows: "r").Hide(5, 3).Hide(6, 3).Hide(6, 2).Hide(7, 0));
         game.TapHole(0);
         Assert.Equal([0, 1, 0, 1],
@@ -59,10 +59,10 @@ public sealed class FeatureTests
     public void A_spawner_releases_a_wave_whenever_its_four_cells_are_free_and_blocks_when_empty(bool glass)
     {
         using var game = TestGame.Play(Board.Parse("""
-            RRRR....
-            RRRR....
-            RRRR.r..
-            RRRR....
+            RRRR....BBBB
+            RRRR....BBBB
+            RRRR.r..BBBB
+            RRRR....BBBB
             """, rows: "r").Spawner(6, 0, Direction.Left, "rb", glass));
         Assert.Equal(glass ? 5 : 1, game.OnBoard(Red));
         game.TapHole(0);
@@ -76,12 +76,12 @@ public sealed class FeatureTests
     public void Freed_cells_are_seen_by_hidden_people_first_and_then_by_the_last_spawner_made()
     {
         using var game = TestGame.Play(Board.Parse("""
-            ........
-            ........
-            RRRRrr..
-            RRRRrr..
-            RRRRgg..
-            RRRRgg..
+            ....................
+            ....................
+            RRRRrr..GGGGYYYYBBBB
+            RRRRrr..GGGGYYYYBBBB
+            RRRRgg..GGGGYYYYBBBB
+            RRRRgg..GGGGYYYYBBBB
             """, rows: "r").Hide(4, 1).Hide(4, 0).Spawner(4, 4, Direction.Down, "y").Spawner(6, 2, Direction.Left, "b"));
         game.TapHole(0);
         Assert.Equal((0, DarkBlue), (game.At(4, 1)!.Obstacles.Count, game.At(4, 2)!.Color));

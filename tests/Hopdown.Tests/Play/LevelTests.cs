@@ -54,10 +54,10 @@ public sealed class LevelTests
     public void A_landing_takes_the_fullest_hole_out_of_the_leading_run_of_its_colour()
     {
         using var game = TestGame.Play(Board.Parse("""
-            RRRRrr
-            RRRRrr
-            RRRRr.
-            RRRR..
+            RRRRrrBBBB
+            RRRRrrBBBB
+            RRRRr.BBBB
+            RRRR..BBBB
             """, rows: "br rr r"));
         var rows = game.Map.HoleOutHolder.holeOutList;
         rows[0].list[1].DecrementSlot(15);
@@ -70,10 +70,10 @@ public sealed class LevelTests
     public void A_full_box_is_passed_over_and_the_rightmost_box_is_unloaded_first()
     {
         using var game = TestGame.Play(Board.Parse("""
-            RRRRrrrrrrrrrrggggGGGG
-            RRRRrrrrrrrrrrggggGGGG
-            RRRRrrrrrrrrrrggggGGGG
-            RRRRrrrrrrrrrrggggGGGG
+            RRRRrrrrrrrrrrggggGGGGBBBB
+            RRRRrrrrrrrrrrggggGGGGBBBB
+            RRRRrrrrrrrrrrggggGGGGBBBB
+            RRRRrrrrrrrrrrggggGGGGBBBB
             """, rows: "grb"));
         game.TapHoles(0, 0);
         Assert.Equal([(Red, 32), (Red, 8), (null, 0)], game.Boxes);

@@ -4,6 +4,8 @@ namespace Hopdown.Tests.Play;
 
 public sealed class PlayCommandTests : IDisposable
 {
+    private const string OneHole = "{\"mapWidth\":4,\"mapHeight\":4,\"holes\":[{}],\"holeOuts\":[[{}]]";
+
     private readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -12,18 +14,18 @@ public sealed class PlayCommandTests : IDisposable
     public void It_prints_the_board_and_each_tap_and_stops_at_the_end()
     {
         var level = Board.Parse("""
-            RRRRrBBBB
-            RRRR.BBBB
-            RRRRbBBBB
-            RRRRrBBBB
+            RRRRrBBBBGGGG
+            RRRR.BBBBGGGG
+            RRRRbBBBBGGGG
+            RRRRrBBBBGGGG
             """, rows: "g", boxes: 1).Ice(4, -1, count: 9).Counted(0, 1);
         var (code, output, _) = Run(ContentJson.Write(level), "0,0,1,1");
         Assert.Equal(0, code);
         Assert.Equal("""
-            {"result":"playing","people":[[4,0,6,true],[4,1,0,false],[4,3,6,false]],"open":[0,1],"boxes":[[-1,0]],"rows":[[[1,16]]]}
-            {"result":"playing","people":[[4,0,6,true],[4,1,0,false]],"open":[1],"boxes":[[6,1]],"rows":[[[1,16]]]}
-            {"result":"playing","people":[[4,0,6,true],[4,1,0,false]],"open":[1],"boxes":[[6,1]],"rows":[[[1,16]]]}
-            {"result":"lost","people":[[4,0,6,true]],"open":[1],"boxes":[[6,1]],"rows":[[[1,16]]]}
+            {"result":"playing","people":[[4,0,6,true],[4,1,0,false],[4,3,6,false]],"open":[0,1,2],"boxes":[[-1,0]],"rows":[[[1,16]]]}
+            {"result":"playing","people":[[4,0,6,true],[4,1,0,false]],"open":[1,2],"boxes":[[6,1]],"rows":[[[1,16]]]}
+            {"result":"playing","people":[[4,0,6,true],[4,1,0,false]],"open":[1,2],"boxes":[[6,1]],"rows":[[[1,16]]]}
+            {"result":"lost","people":[[4,0,6,true]],"open":[1,2],"boxes":[[6,1]],"rows":[[[1,16]]]}
 
             """, output);
     }
@@ -32,10 +34,10 @@ public sealed class PlayCommandTests : IDisposable
     public void A_step_may_use_a_booster_and_one_that_finds_no_target_does_nothing()
     {
         var level = Board.Parse("""
-            RRRRg.r..BBBB
-            RRRR...y.BBBB
-            RRRRb..y.BBBB
-            RRRR.....BBBB
+            RRRRg.r..BBBBGGGGYYYYBBBB
+            RRRR...y.BBBBGGGGYYYYBBBB
+            RRRRb..y.BBBBGGGGYYYYBBBB
+            RRRR.....BBBBGGGGYYYYBBBB
             """, rows: "r g b y");
         level.holes[1].canEnter = false;
         var (code, output, _) = Run(ContentJson.Write(level), "r1,0,u7:0,u7:1,r0");
@@ -47,12 +49,12 @@ public sealed class PlayCommandTests : IDisposable
 
     [Theory]
     [InlineData("{", null)]
-    [InlineData("{}", "0")]
-    [InlineData("{}", "x")]
-    [InlineData("{}", "r0")]
-    [InlineData("{}", "u1")]
-    [InlineData("{}", "u0:300")]
-    [InlineData("{\"solution\":[-1]}", null)]
+    [InlineData(OneHole + "}", "1")]
+    [InlineData(OneHole + "}", "x")]
+    [InlineData(OneHole + "}", "r1")]
+    [InlineData(OneHole + "}", "u1")]
+    [InlineData(OneHole + "}", "u0:300")]
+    [InlineData(OneHole + ",\"solution\":[-1]}", null)]
     public void A_bad_file_or_index_is_reported_on_standard_error(string json, string? taps)
     {
         var (code, output, errors) = Run(json, taps);

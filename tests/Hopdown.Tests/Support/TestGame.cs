@@ -54,7 +54,16 @@ public sealed class TestGame(int seed = 0, string? dataFolder = null, HeadlessDe
         MapInfo level, int number = QuietLevel, string remote = Quiet, params (string Key, int Value)[] stored)
     {
         var game = new TestGame().Storing(stored);
-        game.PlayLevel(ContentJson.Write(level), number, GameSetup.Local(null, Content.PathOf(remote)));
+        try
+        {
+            game.PlayLevel(ContentJson.Write(level), number, GameSetup.Local(null, Content.PathOf(remote)));
+        }
+        catch
+        {
+            // Else the next test would find this game's host still running.
+            game.Dispose();
+            throw;
+        }
         return game;
     }
 
