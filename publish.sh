@@ -4,6 +4,10 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 (($#)) || set -- linux-x64 win-x64 osx-arm64
+if [[ " $* " == *" win-"* ]] && ! command -v zip >/dev/null; then
+  echo "The Windows archive is a zip: please install zip, then run this again." >&2
+  exit 1
+fi
 packages=$(dotnet nuget locals global-packages --list | sed 's/^[^:]*: //')
 
 # Copies the notices out of the newest version of a package that has been restored.

@@ -107,13 +107,16 @@ public sealed class WindowedGame : IDisposable
 
     /// <summary>
     /// A logout, a shutdown or Ctrl-C closes the window as its close button does, so that the last save is tried.
-    /// A second one, while the game is still closing, ends it at once.
+    /// The same one again, while the game is still closing, ends it at once. Another kind is let pass, since a
+    /// logout sends SIGTERM and SIGHUP one straight after the other.
     /// </summary>
     private void CloseOnSignal(PosixSignalContext context)
     {
-        if (Interlocked.CompareExchange(ref closingSignal, (int)context.Signal, 0) is not 0)
+        var first = Interlocked.CompareExchange(ref closingSignal, (int)context.Signal, 0);
+        if (first == (int)context.Signal)
             return;
         context.Cancel = true;
-        GameWindow.AskToClose();
+        if (first == 0)
+            GameWindow.AskToClose();
     }
 }

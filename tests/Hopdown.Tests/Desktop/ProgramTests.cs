@@ -73,7 +73,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("TERM")]
     [InlineData("INT")]
     [InlineData("HUP")]
-    public void A_logout_a_shutdown_or_ctrl_c_closes_the_game_as_its_window_does_and_the_last_save_is_tried(string signal)
+    [InlineData("TERM HUP")] // A logout sends both, one straight after the other.
+    public void A_logout_a_shutdown_or_ctrl_c_closes_the_game_as_its_window_does_and_the_last_save_is_tried(string signals)
     {
         data.Write("preferences.json", """{"FirstOpenApp": 1, "Consent": 1}""");
 
@@ -86,11 +87,12 @@ public sealed class ProgramTests : IDisposable
             "env", ["--default-signal=INT", VirtualScreen.Game, "--data-dir", data.Path], ("SDL_AUDIO_DRIVER", "dummy"));
         Assert.True(SpinWait.SpinUntil(() => Log().Contains("Scene: Menu"), 60_000), "The game never got to its menu.");
         Assert.Contains("Progress could not be saved", Log());
-        screen.Run("kill", [$"-{signal}", $"{game.Id}"]);
+        foreach (var signal in signals.Split(' '))
+            screen.Run("kill", [$"-{signal}", $"{game.Id}"]);
 
         Assert.True(game.WaitForExit(20_000), "The game did not close.");
         Assert.Equal(0, game.ExitCode);
-        Assert.Matches($"Closing on SIG{signal}\\..*\n.*Progress could not be saved", Log());
+        Assert.Matches($"Closing on SIG{signals.Split(' ')[0]}\\..*\n.*Progress could not be saved", Log());
 
         string Log() => File.Exists(data["logs/hopdown.log"]) ? File.ReadAllText(data["logs/hopdown.log"]) : "";
     }

@@ -65,7 +65,12 @@ public sealed class PaymentTests : IDisposable
         var (writes, isOver) = (0, new ManualResetEventSlim());
         using var watcher = new FileSystemWatcher(folder.Path) { EnableRaisingEvents = true };
         watcher.Renamed += (_, change) => writes += change.Name == "preferences.json" ? 1 : 0;
-        watcher.Created += (_, change) => isOver.Set();
+        watcher.Created += (_, change) =>
+        {
+            // A save's own draft is created too, and must not end the count.
+            if (change.Name == "over")
+                isOver.Set();
+        };
         action();
 
         // The watcher tells of changes in their order, so once it has told of this one it has told of every write.
