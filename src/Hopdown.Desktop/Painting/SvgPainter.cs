@@ -13,6 +13,7 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
     private readonly ILookup<string?, XElement> byId = root.Descendants().ToLookup(element => element.Text("id"));
     private readonly HashSet<XElement> beingDrawn = [];
     private int drawn;
+    private long read;
 
     public void Paint() => Draw(root, new SvgStyle());
 
@@ -24,6 +25,7 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
             throw new FormatException($"It nests elements and uses more than {SvgVocabulary.DeepestNesting} deep.");
         if (++drawn > SvgVocabulary.MostDrawn)
             throw new FormatException($"It draws more than {SvgVocabulary.MostDrawn} elements.");
+        Read(element);
 
         var saved = canvas.Save();
         canvas.Concat(SvgValues.Transform(element.Text("transform")));
@@ -88,7 +90,10 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
             return;
 
         var isGradient = ink.StartsWith("url(", StringComparison.Ordinal);
-        using var shader = isGradient ? SvgGradient.Shader(Find(ink), outline.TightBounds) : null;
+        var gradient = isGradient ? Find(ink) : null;
+        if (gradient is not null)
+            Array.ForEach([gradient, .. gradient.Elements()], Read);
+        using var shader = gradient is null ? null : SvgGradient.Shader(gradient, outline.TightBounds);
         paint.Shader = shader;
         paint.Color = SvgValues.Color(isGradient ? "#000" : ink, opacity);
         paint.IsAntialias = true;
@@ -100,8 +105,20 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
         if (clipPath.Elements().ToArray() is not [var shape])
             throw new FormatException("A clip path must hold exactly one shape.");
 
+        Read(shape);
         using var outline = SvgValues.Outline(shape);
         canvas.ClipPath(outline, antialias: true);
+    }
+
+    /// <summary>
+    /// Counts what is read again at each use: a long path or gradient used many times costs its length each time.
+    /// </summary>
+    private void Read(XElement element)
+    {
+        foreach (var attribute in element.Attributes())
+            read += attribute.Value.Length;
+        if (read > SvgVocabulary.MostRead)
+            throw new FormatException($"It reads more than {SvgVocabulary.MostRead} characters of shapes and styles once its uses are drawn.");
     }
 
     private void FadeAsOne(float opacity)

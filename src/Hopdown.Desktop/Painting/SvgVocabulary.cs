@@ -5,11 +5,14 @@ namespace Hopdown.Desktop.Painting;
 /// <summary>The elements and attributes that we draw. Passing over any other would make a wrong picture in silence.</summary>
 internal static class SvgVocabulary
 {
-    /// <summary>How deep elements may nest, counting each <c>use</c> as one more level. Our art goes 6 deep.</summary>
+    /// <summary>How deep elements may nest, counting each <c>use</c> as one more level. Our art goes 8 deep.</summary>
     public const int DeepestNesting = 64;
 
     /// <summary>How many elements a picture may draw, once each <c>use</c> is drawn. Our art draws 400 at most.</summary>
     public const int MostDrawn = 10_000;
+
+    /// <summary>How many characters of attributes a picture may read, once each <c>use</c> is drawn: four whole files.</summary>
+    public const long MostRead = 16_000_000;
 
     private static readonly string[] Looks =
     [

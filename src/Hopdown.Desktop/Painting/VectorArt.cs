@@ -40,7 +40,8 @@ public sealed class VectorArt : IDisposable
             new SvgPainter(root, recorder.BeginRecording(SKRect.Create(width, height))).Paint();
             return new VectorArt(recorder.EndRecording(), new SKSize(width, height));
         }
-        catch (Exception error) when (error is XmlException or FormatException)
+        // Skia refuses some values itself, such as an odd number of dashes.
+        catch (Exception error) when (error is XmlException or FormatException or ArgumentException)
         {
             throw new InvalidDataException($"The picture {path} cannot be read. {error.Message}", error);
         }

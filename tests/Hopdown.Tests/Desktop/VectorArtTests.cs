@@ -52,6 +52,7 @@ public sealed class VectorArtTests : IDisposable
     [InlineData("<svg viewBox='0 0 9 9'><defs><style>rect { fill: #f00 }</style></defs></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><defs><clipPath><circle r='4' transform='scale(2)'/></clipPath></defs></svg>")]
     [InlineData("<!DOCTYPE svg [<!ENTITY a 'Hop'>]><svg viewBox='0 0 9 9'><g>&a;</g></svg>")]
+    [InlineData("<svg viewBox='0 0 9 9'><circle r='4' fill='none' stroke='#f00' stroke-dasharray='1'/></svg>")]
     public void A_broken_picture_is_refused_by_name(string text)
     {
         File.WriteAllText(scratch, text);
@@ -63,14 +64,15 @@ public sealed class VectorArtTests : IDisposable
     [InlineData(64, 1, 1, "nests elements more than 64")]
     [InlineData(0, 40, 1, "nests elements and uses more than 64")]
     [InlineData(0, 5, 10, "draws more than 10000")]
+    [InlineData(0, 2, 10, "reads more than 16000000", 100_000)] // One long transform, used a hundred times.
     public void A_picture_nested_too_deep_or_drawing_too_much_is_refused_by_name(
-        int groups, int levels, int uses, string complaint)
+        int groups, int levels, int uses, string complaint, int steps = 0)
     {
         // Each level uses the one below a number of times, and the top one is used inside nested groups.
         var defs = Enumerable.Range(1, levels).Select(level =>
             $"<g id='u{level}'>{string.Concat(Enumerable.Repeat($"<use href='#u{level - 1}'/>", uses))}</g>");
         File.WriteAllText(scratch, $"""
-            <svg viewBox='0 0 9 9'><defs><circle id='u0' r='4'/>{string.Concat(defs)}</defs>
+            <svg viewBox='0 0 9 9'><defs><circle id='u0' r='4' transform='{string.Concat(Enumerable.Repeat("translate(0 0)", steps))}'/>{string.Concat(defs)}</defs>
             {string.Concat(Enumerable.Repeat("<g>", groups))}<use href='#u{levels}'/>{string.Concat(Enumerable.Repeat("</g>", groups))}
             </svg>
             """);
