@@ -6,7 +6,7 @@ public sealed class ContentTests
 {
     private const string Small = "\"mapWidth\":4,\"mapHeight\":4";
 
-    // A board with a dark blue hole in its corner; with Exit, a level that could end.
+    // A board with a dark blue hole in its corner; with Exit, a level that the check lets through.
     private const string Holed = "\"mapWidth\":8,\"mapHeight\":4,\"holes\":[{}]";
     private const string Exit = "\"holeOuts\":[[{}]]";
 
