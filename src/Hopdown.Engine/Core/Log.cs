@@ -1,8 +1,17 @@
+using System.Collections.Concurrent;
+
 namespace Hopdown.Engine.Core;
 
 public static class Log
 {
-    static Log() => ProcessState.OnReset(() => Sink = null);
+    /// <summary>How often each fault was thrown, by its type and the calls that threw it.</summary>
+    private static readonly ConcurrentDictionary<string, int> Faults = new();
+
+    static Log() => ProcessState.OnReset(() =>
+    {
+        Sink = null;
+        Faults.Clear();
+    });
 
     internal static Action<LogEntry>? Sink { get; set; }
 
@@ -14,7 +23,7 @@ public static class Log
 
     public static void Error(string text) => Sink?.Invoke(new LogEntry(LogLevel.Error, text));
 
-    /// <summary>Calls into the game. What it throws is logged with its stack, and the frame goes on.</summary>
+    /// <summary>Calls into the game. What it throws is logged, and the frame goes on.</summary>
     internal static void Guard<T>(Action<T> call, T argument)
     {
         try
@@ -23,9 +32,27 @@ public static class Log
         }
         catch (Exception exception)
         {
-            Sink?.Invoke(new LogEntry(LogLevel.Error, exception.Message, exception));
+            Fault(exception);
         }
     }
 
     internal static void Guard(Action call) => Guard(static action => action(), call);
+
+    // A hook that throws in every frame would push the first cause out of the log within minutes: a fault is logged
+    // with its stack the first time, and after that only when its count reaches 10, 100, 1000 and so on.
+    private static void Fault(Exception exception)
+    {
+        var count = Faults.AddOrUpdate($"{exception.GetType()}{exception.StackTrace}", 1, static (_, count) => count + 1);
+        if (count == 1)
+            Sink?.Invoke(new LogEntry(LogLevel.Error, exception.Message, exception));
+        else if (IsPowerOfTen(count))
+            Sink?.Invoke(new LogEntry(LogLevel.Error, $"{exception.Message} ({count} times so far)"));
+    }
+
+    private static bool IsPowerOfTen(int count)
+    {
+        while (count % 10 == 0)
+            count /= 10;
+        return count == 1;
+    }
 }

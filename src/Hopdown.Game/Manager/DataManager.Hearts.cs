@@ -12,9 +12,6 @@ public sealed partial class DataManager
 
     private static readonly TimeSpan HeartWait = TimeSpan.FromMinutes(GlobalVar.HEART_BONUS_TIME);
 
-    /// <summary>A stamp beyond this comes from a wrong clock or another region's date order, and counts as unreadable.</summary>
-    private static readonly TimeSpan FurthestAhead = TimeSpan.FromDays(1);
-
     private DateTimeOffset lastChangeHeartTime;
 
     /// <summary>The instant from which the wait for the next heart counts.</summary>
@@ -39,7 +36,9 @@ public sealed partial class DataManager
     {
         if (HasAllHearts)
             return;
-        if (lastChangeHeartTime - Now > FurthestAhead)
+
+        // A clock set back while the game runs would make the wait longer than a heart's.
+        if (lastChangeHeartTime > Now)
             LastChangeHeartTime = Now;
         else if (SecondsToNextHeart <= 0)
             AddHeartBonus();
@@ -62,22 +61,25 @@ public sealed partial class DataManager
     {
         var now = Now;
         var stored = Preferences.Text(StampKey);
-        if (DateTimeOffset.TryParseExact(stored, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stamp))
-            lastChangeHeartTime = stamp;
-        else if (ReadLocalTime(stored) is { } local)
+        var isLasting = DateTimeOffset.TryParseExact(
+            stored, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var lasting);
+        if ((isLasting ? lasting : ReadLocalTime(stored)) is { } stamp && stamp <= now)
         {
+            lastChangeHeartTime = stamp;
+
             // An earlier version stored the local time in the region's own form; it is stored again in the form that lasts.
-            LastChangeHeartTime = local;
+            if (!isLasting)
+                LastChangeHeartTime = stamp;
         }
         else
         {
-            // Stored if a heart is due, or every start would begin the wait anew.
+            // Unreadable, or ahead of a clock that ran fast and was set right. Stored if a heart is due, or every start
+            // would begin the wait anew.
             lastChangeHeartTime = now;
             if (!HasAllHearts)
                 LastChangeHeartTime = now;
         }
 
-        // A clock that was set back gives a negative span, which must not take hearts away.
         var elapsed = (float)(now - lastChangeHeartTime).TotalSeconds;
         var gained = (int)MathF.Floor(elapsed / 60 / GlobalVar.HEART_BONUS_TIME);
         if (HasAllHearts || gained < 1)
@@ -92,13 +94,17 @@ public sealed partial class DataManager
         });
     }
 
-    /// <summary>A local time in the current region's form, in the zone of now.</summary>
+    /// <summary>A local time in the current region's form, in the zone of now. None if it names no instant there.</summary>
     private static DateTimeOffset? ReadLocalTime(string? stored)
     {
         if (!DateTime.TryParseExact(stored, "G", CultureInfo.CurrentCulture, DateTimeStyles.None, out var local)
             && !DateTime.TryParse(stored, CultureInfo.CurrentCulture, out local))
             return null;
         local = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
-        return new DateTimeOffset(local, Clock.Wall.LocalTimeZone.GetUtcOffset(local));
+
+        // Near the ends of the calendar, the time in the zone can fall before the first instant or after the last.
+        var offset = Clock.Wall.LocalTimeZone.GetUtcOffset(local);
+        var utcTicks = local.Ticks - offset.Ticks;
+        return utcTicks >= DateTime.MinValue.Ticks && utcTicks <= DateTime.MaxValue.Ticks ? new DateTimeOffset(local, offset) : null;
     }
 }

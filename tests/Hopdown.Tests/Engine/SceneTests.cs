@@ -88,6 +88,18 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_fault_in_every_frame_leaves_its_first_cause_in_the_log()
+    {
+        new SceneObject("broken").With(new Broken()).HangUnder(null);
+        Assert.Throws<InvalidOperationException>(host.Step);
+        host.RunFor(100);
+
+        Assert.Equal(["unreadable", "no data", "no data (10 times so far)", "no data (100 times so far)",
+            "no data (1000 times so far)"], host.Device.Logged.Select(entry => entry.Text));
+        Assert.Equal([true, true, false, false, false], host.Device.Logged.Select(entry => entry.Exception is not null));
+    }
+
+    [Fact]
     public void Tweens_ease_chain_loop_and_the_later_one_writes_last()
     {
         var (eased, chained, looped, contested) = (Place().Transform, Place().Transform, Place().Transform, Place().Transform);
@@ -160,6 +172,18 @@ public sealed class SceneTests : IDisposable
     private SceneObject Probe(string name) => new SceneObject(name).With(new Listener(hook => heard.Add($"{name} {hook}")));
 
     private sealed class Idle : Component;
+
+    /// <summary>Cannot read its data, and misses it in every frame after.</summary>
+    private sealed class Broken : Component
+    {
+        private string? data;
+
+        protected override void OnCreate() => data = Read();
+
+        protected override void OnFrame() => _ = data ?? throw new InvalidOperationException("no data");
+
+        private static string Read() => throw new FormatException("unreadable");
+    }
 
     private sealed class Listener(Action<string> tell) : Component
     {

@@ -12,7 +12,8 @@ public sealed class HeartTests : IDisposable
     [InlineData(2, 65, 4, 5)]
     [InlineData(4, 65, 5, 65)]
     [InlineData(3, 29, 3, 29)]
-    [InlineData(3, -61, 3, -61)] // The clock was set back.
+    [InlineData(3, -61, 3, 0)] // The clock ran fast and was set right: the wait counts from now.
+    [InlineData(0, -1, 0, 0)]
     [InlineData(2, 65, 4, 5, "G")] // The local time in the region's form, as stored before.
     public void Hearts_regained_while_closed_are_credited_and_the_rest_of_the_wait_carries_over(
         int stored, int minutesAgo, int hearts, int stampMinutesAgo, string form = "yyyy-MM-dd'T'HH:mm:sszzz")
@@ -26,11 +27,16 @@ public sealed class HeartTests : IDisposable
         Assert.Equal(now.AddMinutes(-stampMinutesAgo), StoredStamp());
     }
 
-    [Fact]
-    public void An_unreadable_stamp_counts_as_now()
+    [Theory]
+    [InlineData("the day before", "Etc/UTC")]
+    [InlineData("0001-01-01", "Asia/Tokyo")] // Old local forms that name no instant in the zone.
+    [InlineData("12/31/9999 23:59:59", "America/New_York")]
+    public void An_unreadable_stamp_counts_as_now(string stored, string zone)
     {
-        using var game = new TestGame().Storing(("Heart", 1));
-        Preferences.Store("LastChangeHeartTime", "the day before");
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        using var game = new TestGame(device: new HeadlessDevice { Zone = TimeZoneInfo.FindSystemTimeZoneById(zone) })
+            .Storing(("Heart", 1));
+        Preferences.Store("LastChangeHeartTime", stored);
         game.Boot().Host.Step();
         Assert.Equal((1, 1800), (game.Data.Heart, game.Data.SecondsToNextHeart));
         Assert.Equal(game.Host.Device.Now, StoredStamp(), TimeSpan.FromSeconds(1));
@@ -58,6 +64,8 @@ public sealed class HeartTests : IDisposable
     [InlineData("Etc/UTC", "en-US", "Etc/UTC", "de-DE", "2026-12-30T00:00:00Z", "+00:00")]
     [InlineData("Europe/Berlin", "de-DE", "Europe/Berlin", "de-DE", "2026-10-25T00:50:00Z", "+01:00")] // Summer time ends,
     [InlineData("Europe/Berlin", "de-DE", "Europe/Berlin", "de-DE", "2026-10-25T00:20:00Z", "+02:00")] // or while closed.
+    [InlineData("Asia/Bangkok", "th-TH", "Asia/Bangkok", "th-TH", "2026-12-30T00:00:00Z", "+07:00")] // Years of the Buddhist era,
+    [InlineData("Europe/Copenhagen", "da-DK", "Europe/Helsinki", "fi-FI", "2026-12-30T00:00:00Z", "+01:00")] // and a dot after the hour.
     public void The_wait_for_a_heart_is_30_minutes_whatever_the_zone_and_region(
         string zone, string region, string laterZone, string laterRegion, string start, string offset)
     {

@@ -129,11 +129,12 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 25, 30)]
-    [InlineData(false, 25, 30)]
-    [InlineData(true, 24 * 365 * 600, 30)]
-    [InlineData(false, 23, (23 * 60) + 30)] // A clock set back by 23 hours.
-    public void A_heart_stamp_more_than_a_day_ahead_starts_the_wait_anew(bool atStart, int hoursAhead, int minutesToWait)
+    [InlineData(true, 20)] // A clock that ran fast was set right while the game was closed,
+    [InlineData(false, 23)] // or while it ran.
+    [InlineData(true, 25)]
+    [InlineData(false, 25)]
+    [InlineData(true, 24 * 365 * 600)]
+    public void A_heart_stamp_ahead_of_now_starts_the_wait_anew(bool atStart, int hoursAhead)
     {
         using var game = new TestGame().AsReturningPlayer(("Heart", 0));
         var stored = Clock.LocalNow.AddHours(atStart ? hoursAhead : 0);
@@ -144,8 +145,8 @@ public sealed class ProgressTests : IDisposable
         game.Host.Step();
 
         var stamp = DateTimeOffset.Parse(Preferences.Text("LastChangeHeartTime")!, CultureInfo.InvariantCulture);
-        Assert.Equal(minutesToWait - 30, Math.Round((stamp - game.Host.Device.Now).TotalMinutes));
-        game.Host.Device.Now += TimeSpan.FromMinutes(minutesToWait);
+        Assert.Equal(0, Math.Round((stamp - game.Host.Device.Now).TotalMinutes));
+        game.Host.Device.Now += TimeSpan.FromMinutes(30);
         game.Host.Step();
         Assert.Equal(1, game.Data.Heart);
     }
