@@ -78,6 +78,16 @@ internal sealed class SpriteCache(GRContext gpu) : IDisposable
         canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), shape.Radius - inset, shape.Radius - inset, paint);
     }
 
+    /// <summary>
+    /// The size at which a picture fills its room, keeping its proportions. It is never larger than the stage, which the
+    /// window shows whole: a picture that takes its size from its file could otherwise ask for any number of pixels.
+    /// </summary>
+    internal static Vector2 Fit(Vector2 native, Vector2 room)
+    {
+        var shown = Vector2.Min(room, Stage.Size);
+        return native * MathF.Min(shown.X / native.X, shown.Y / native.Y);
+    }
+
     private static SKRect Centred(Vector2 size) => SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
 
     private static SKColorFilter FilterFor(Key key) => SKColorFilter.CreateColorMatrix(key.Grey ? Greying : Tinting(key.Tint));
@@ -105,8 +115,7 @@ internal sealed class SpriteCache(GRContext gpu) : IDisposable
             case Shape shape:
                 return Render(key, Centred(key.Size), margin: 1, canvas => DrawShape(canvas, shape, Centred(key.Size)));
             case Artwork artwork when art[artwork] is { } drawing:
-                var native = new Vector2(drawing.Size.Width, drawing.Size.Height);
-                var fitted = Centred(native * MathF.Min(key.Size.X / native.X, key.Size.Y / native.Y));
+                var fitted = Centred(Fit(new Vector2(drawing.Size.Width, drawing.Size.Height), key.Size));
                 return Render(key, fitted, margin: 0, canvas => drawing.Draw(canvas, fitted));
             case null:
                 var block = lettering.Arrange(key.Text, key.Size);

@@ -20,6 +20,9 @@ internal static class SvgVocabulary
         "stroke", "stroke-width", "stroke-dasharray", "stroke-linecap", "stroke-linejoin",
     ];
 
+    /// <summary>Only says whether white space counts, and we draw no text.</summary>
+    private static readonly XName KeepsSpaces = XNamespace.Xml + "space";
+
     public static void Check(XElement element)
     {
         // Of a clip path's shape only the outline is read.
@@ -27,7 +30,8 @@ internal static class SvgVocabulary
         var name = element.Name.LocalName;
         string[] known = name switch
         {
-            "svg" when element.Parent is null => ["viewBox", .. looks],
+            // The viewBox decides the size, so a width and a height beside it change nothing.
+            "svg" when element.Parent is null => ["viewBox", "width", "height", .. looks],
             "defs" or "clipPath" => [],
             "g" => looks,
             "use" => ["href", "x", "y", .. looks],
@@ -42,7 +46,8 @@ internal static class SvgVocabulary
         };
         foreach (var attribute in element.Attributes())
         {
-            if (!attribute.IsNamespaceDeclaration && attribute.Name != "id" && !known.Contains(attribute.Name.ToString()))
+            if (!attribute.IsNamespaceDeclaration && attribute.Name != "id" && attribute.Name != KeepsSpaces
+                && !known.Contains(attribute.Name.ToString()))
                 throw new FormatException($"\"{attribute.Name}\" is not supported on this <{name}>.");
         }
         foreach (var child in element.Elements())

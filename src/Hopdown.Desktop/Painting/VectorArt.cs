@@ -7,13 +7,7 @@ namespace Hopdown.Desktop.Painting;
 /// <summary>A picture read from an SVG file, sharp at any size. <see cref="SvgVocabulary"/> says what it may hold.</summary>
 public sealed class VectorArt : IDisposable
 {
-    // No document type, so no entities either, and no file too large to be a picture.
-    private static readonly XmlReaderSettings Settings = new()
-    {
-        DtdProcessing = DtdProcessing.Prohibit,
-        IgnoreWhitespace = true,
-        MaxCharactersInDocument = 4_000_000,
-    };
+    private static readonly XmlReaderSettings Settings = Artwork.Reading;
 
     private readonly SKPicture picture;
 

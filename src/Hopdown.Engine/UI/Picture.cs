@@ -11,12 +11,23 @@ public sealed record Artwork(string Name) : Picture
 {
     public string Path => Content.PathOf("art", Name + ".svg");
 
+    /// <summary>
+    /// How a file of the art folder is read: with no document type, so no entities either, and no more characters than
+    /// a picture can need.
+    /// </summary>
+    public static XmlReaderSettings Reading => new()
+    {
+        DtdProcessing = DtdProcessing.Prohibit,
+        IgnoreWhitespace = true,
+        MaxCharactersInDocument = 4_000_000,
+    };
+
     /// <summary>The size it was drawn for, in UI units; none when the file does not tell.</summary>
     public Vector2? ReadNativeSize()
     {
         try
         {
-            using var reader = XmlReader.Create(Path);
+            using var reader = XmlReader.Create(Path, Reading);
             reader.MoveToContent();
             return reader.GetAttribute("viewBox")?.Split(' ') is [_, _, var width, var height]
                 ? new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture))

@@ -40,8 +40,77 @@ public sealed class VectorArtTests : IDisposable
     }
 
     [Theory]
+    [InlineData("width='120mm' height='30mm'", "")]
+    [InlineData("xml:space='preserve'", "")]
+    [InlineData("", "xml:space='preserve'")] // The spaces it keeps are no shapes or stops.
+    public void What_a_drawing_program_adds_and_changes_nothing_lets_the_picture_be_drawn_as_before(string onSvg, string inside)
+    {
+        var drawing = $"""
+            <defs>
+              <linearGradient id='shade' {inside}>
+                <stop offset='0' stop-color='#F00'/>
+                <stop offset='1' stop-color='#00F'/>
+              </linearGradient>
+              <clipPath id='round' {inside}>
+                <circle cx='5' cy='5' r='4'/>
+              </clipPath>
+            </defs>
+            <g clip-path='url(#round)' {inside}>
+              <rect width='10' height='10' fill='url(#shade)'/>
+            </g>
+            """;
+        File.WriteAllText(scratch, $"<svg viewBox='0 0 10 10'>{drawing}</svg>");
+        using var plain = Render(scratch);
+        File.WriteAllText(scratch, $"<svg xmlns='http://www.w3.org/2000/svg' {onSvg} viewBox='0 0 10 10'>{drawing}</svg>");
+
+        using var exported = Render(scratch);
+
+        Assert.Equal(plain.Pixels, exported.Pixels);
+    }
+
+    [Theory]
+    [InlineData("<svg viewBox='0 0 400 300'/>", 0, 400, 300)]
+    [InlineData("<svg width='4cm' height='3cm' viewBox='0 0 400 300'/>", 0, 400, 300)]
+    [InlineData("<svg viewBox='0 0 9 9'/>", 4_000_000, 0, 0)] // Behind a comment longer than any picture.
+    [InlineData("<!DOCTYPE svg [<!ENTITY a 'Hop'>]><svg viewBox='0 0 9 9'/>", 0, 0, 0)]
+    public void The_size_a_picture_is_laid_out_at_is_the_size_it_is_drawn_at_or_neither_is_read(
+        string text, int comment, float width, float height)
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["art"]);
+        var path = folder.Write("art/picture.svg", $"<!--{new string('x', comment)}-->{text}");
+        using var host = new HeadlessHost(new HostOptions { ContentFolder = folder.Path });
+
+        var laidOut = new Artwork("picture").ReadNativeSize();
+
+        if (width == 0)
+        {
+            Assert.Null(laidOut);
+            Assert.Throws<InvalidDataException>(() => VectorArt.Load(path));
+            return;
+        }
+        using var art = VectorArt.Load(path);
+        Assert.Equal((width, height), (laidOut?.X, laidOut?.Y));
+        Assert.Equal((width, height), (art.Size.Width, art.Size.Height));
+    }
+
+    [Theory]
+    [InlineData(400, 400, 400, 400, 400, 400)]
+    [InlineData(400, 300, 800, 800, 800, 600)]
+    [InlineData(30_000, 30_000, 30_000, 30_000, 1080, 1080)] // Laid out at the size its file asks for.
+    [InlineData(1_000, 30_000, 1_000, 30_000, 64, 1920)]
+    public void A_picture_fills_its_room_in_its_own_proportions_but_never_beyond_the_stage(
+        float nativeWidth, float nativeHeight, float roomWidth, float roomHeight, float width, float height)
+    {
+        var drawn = SpriteCache.Fit(new Vector2(nativeWidth, nativeHeight), new Vector2(roomWidth, roomHeight));
+
+        Assert.Equal((width, height), (MathF.Round(drawn.X, 2), MathF.Round(drawn.Y, 2)));
+    }
+
+    [Theory]
     [InlineData("<svg viewBox='0 0 9 9'><g>")]
     [InlineData("<svg/>")]
+    [InlineData("<svg width='9' height='9'><circle r='4'/></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><text>Hop</text></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><path d='M0 0Lx'/></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><circle r='4' fill='url(#gone)'/></svg>")]
