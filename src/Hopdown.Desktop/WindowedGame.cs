@@ -12,12 +12,18 @@ namespace Hopdown.Desktop;
 /// <summary>The game in a window: events in, one frame of the host, a picture out.</summary>
 public sealed class WindowedGame : IDisposable
 {
+    private const int Closed = int.MinValue;
+
     private readonly GameWindow window;
     private readonly Speakers speakers = new();
     private readonly Gamepads gamepads = new();
     private readonly EventPump events;
+
+    /// <summary>Kept to the end of the process: a signal that nothing hears ends it at once, by the system's default.</summary>
     private readonly PosixSignalRegistration?[] signals;
     private long frameStart = Stopwatch.GetTimestamp();
+
+    /// <summary>The signal that the game is closing on, or <see cref="Closed"/> once it closes without one.</summary>
     private int closingSignal;
 
     public WindowedGame(LaunchOptions options, Action<LogEntry> log)
@@ -83,9 +89,10 @@ public sealed class WindowedGame : IDisposable
             Thread.Sleep((int)left.TotalMilliseconds);
     }
 
+    /// <summary>The signals are heard on after this, so that none cuts short the last save or the exit.</summary>
     public void Dispose()
     {
-        Array.ForEach(signals, signal => signal?.Dispose());
+        Interlocked.CompareExchange(ref closingSignal, Closed, 0);
         Host.Dispose();
         Renderer.Dispose();
         speakers.Dispose();
@@ -108,7 +115,8 @@ public sealed class WindowedGame : IDisposable
     /// <summary>
     /// A logout, a shutdown or Ctrl-C closes the window as its close button does, so that the last save is tried.
     /// The same one again, while the game is still closing, ends it at once. Another kind is let pass, since a
-    /// logout sends SIGTERM and SIGHUP one straight after the other.
+    /// logout sends SIGTERM and SIGHUP one after the other, at any moment of the closing; so is any signal once the
+    /// game closes of itself.
     /// </summary>
     private void CloseOnSignal(PosixSignalContext context)
     {

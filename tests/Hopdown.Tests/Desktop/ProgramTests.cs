@@ -1,4 +1,5 @@
 using System.Reflection.PortableExecutable;
+using System.Text.RegularExpressions;
 using System.Threading;
 using Hopdown.Desktop;
 using SDL;
@@ -9,6 +10,8 @@ namespace Hopdown.Tests.Desktop;
 [Trait("Needs", "Xvfb")]
 public sealed class ProgramTests : IDisposable
 {
+    private const string LastSave = @"Closing on SIG\w+\..*\n.*Progress could not be saved";
+
     private readonly TempFolder data = new();
     private readonly VirtualScreen screen = new();
 
@@ -70,11 +73,19 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    [InlineData("HUP")]
-    [InlineData("TERM HUP")] // A logout sends both, one straight after the other.
-    public void A_logout_a_shutdown_or_ctrl_c_closes_the_game_as_its_window_does_and_the_last_save_is_tried(string signals)
+    [InlineData("TERM", "")]
+    [InlineData("INT", "")]
+    [InlineData("HUP", "")]
+    // A logout sends both, one after the other: the second may come before the game notices the first,
+    [InlineData("TERM HUP", "")]
+    // while it closes,
+    [InlineData("TERM HUP", "Closing on")]
+    [InlineData("HUP TERM", "Closing on")]
+    // or once its last save has been tried.
+    [InlineData("TERM HUP", LastSave)]
+    [InlineData("HUP TERM", LastSave)]
+    public void A_logout_a_shutdown_or_ctrl_c_closes_the_game_as_its_window_does_and_the_last_save_is_tried(
+        string signals, string secondAfter)
     {
         data.Write("preferences.json", """{"FirstOpenApp": 1, "Consent": 1}""");
 
@@ -87,12 +98,17 @@ public sealed class ProgramTests : IDisposable
             "env", ["--default-signal=INT", VirtualScreen.Game, "--data-dir", data.Path], ("SDL_AUDIO_DRIVER", "dummy"));
         Assert.True(SpinWait.SpinUntil(() => Log().Contains("Scene: Menu"), 60_000), "The game never got to its menu.");
         Assert.Contains("Progress could not be saved", Log());
-        foreach (var signal in signals.Split(' '))
+        var each = signals.Split(' ');
+        screen.Run("kill", [$"-{each[0]}", $"{game.Id}"]);
+        foreach (var signal in each[1..])
+        {
+            Assert.True(SpinWait.SpinUntil(() => Regex.IsMatch(Log(), secondAfter), 20_000), $"The log never showed {secondAfter}.");
             screen.Run("kill", [$"-{signal}", $"{game.Id}"]);
+        }
 
         Assert.True(game.WaitForExit(20_000), "The game did not close.");
         Assert.Equal(0, game.ExitCode);
-        Assert.Matches($"Closing on SIG{signals.Split(' ')[0]}\\..*\n.*Progress could not be saved", Log());
+        Assert.Matches($"Closing on SIG{each[0]}\\..*\n.*Progress could not be saved", Log());
 
         string Log() => File.Exists(data["logs/hopdown.log"]) ? File.ReadAllText(data["logs/hopdown.log"]) : "";
     }
