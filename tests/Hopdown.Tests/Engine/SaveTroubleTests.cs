@@ -63,9 +63,15 @@ public sealed class SaveTroubleTests : IDisposable
         if (different is not null)
             folder.Write(Main, different);
         using var held = Hold(Main);
-        using (Open())
+        using (var game = new TestGame(dataFolder: folder.Path).AsReturningPlayer())
         {
+            // Nothing is lost while the spare takes the saves, so nothing is said.
+            var told = game.WatchToasts();
+            game.Boot().WaitForMenu();
             Preferences.Store("Level", Preferences.Number("Level") + 1);
+            game.Host.RunFor(3);
+            Assert.DoesNotContain(SaveNotice.Failing, told);
+
             held.Dispose();
             WaitUntilHolds(Main, "58");
         }

@@ -59,33 +59,34 @@ public sealed class ProgressTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_player_is_told_once_that_progress_cannot_be_saved_and_once_that_it_is_saved_again(bool fromTheStart)
+    public void The_player_is_told_once_that_progress_cannot_be_saved_and_on_each_win_screen_and_once_that_it_is_saved_again(
+        bool fromTheStart)
     {
         data.Write("preferences.json", """{"FirstOpenApp": 1, "Consent": 1, "CurrentLevel": 16}""");
         var blocked = fromTheStart ? BlockSaving() : null;
         using var game = new TestGame(dataFolder: data.Path);
-        var told = new List<string>();
-        string? shown = null;
-        game.Host.Stepped += () =>
-        {
-            var now = NotifyManager.InstanceOrNone?.notify is { Object.IsActiveInTree: true } toast ? toast.messageText.Text : null;
-            if (now is not null && now != shown)
-                told.Add(now);
-            shown = now;
-        };
+        var told = game.WatchToasts();
 
         game.Boot(levels: _ => TestGame.EasyWin).WaitForMenu();
         blocked ??= BlockSaving();
-        game.StartFromMenu();
-        game.TapHole(0);
-        game.Host.RunFor(3);
-        Assert.Equal([SaveNotice.Failing], told);
+        for (var win = 0; win < 2; win++)
+        {
+            if (win > 0)
+                game.Click("Continue");
+            game.StartFromMenu();
+            game.TapHole(0);
+            game.Host.RunFor(3);
+            Assert.Equal([SaveNotice.Failing], told);
+            Assert.True(game.Shows(SaveNotice.Failing), $"Win {win + 1} did not say so.");
+        }
 
         Array.ForEach(blocked, file => file.Dispose());
         Assert.True(SpinWait.SpinUntil(() => !Preferences.IsUnsaved, 20_000), "Nothing was saved.");
         game.Host.RunFor(0.1f);
         Assert.Equal([SaveNotice.Failing, SaveNotice.Working], told);
-        Assert.Equal(17, (int)JsonNode.Parse(File.ReadAllText(data["preferences.json"]))!["CurrentLevel"]!);
+        game.Host.RunFor(3);
+        Assert.False(game.Shows(SaveNotice.Failing));
+        Assert.Equal(18, (int)JsonNode.Parse(File.ReadAllText(data["preferences.json"]))!["CurrentLevel"]!);
     }
 
     [Theory]

@@ -141,6 +141,21 @@ public sealed class TestGame(int seed = 0, string? dataFolder = null, HeadlessDe
         Click(World.All<HouseAd>().Single(ad => ad.CloseButton is not null).CloseButton!);
     }
 
+    /// <summary>From now on, writes down the text of each toast as it opens.</summary>
+    public List<string> WatchToasts()
+    {
+        var told = new List<string>();
+        string? shown = null;
+        Host.Stepped += () =>
+        {
+            var now = NotifyManager.InstanceOrNone?.notify is { Object.IsActiveInTree: true } toast ? toast.messageText.Text : null;
+            if (now is not null && now != shown)
+                told.Add(now);
+            shown = now;
+        };
+        return told;
+    }
+
     public People? At(int x, int y) => Map[new Cell(x, y)] as People;
 
     public int OnBoard(GameColor color) => Map.GetPeople(color).Count;

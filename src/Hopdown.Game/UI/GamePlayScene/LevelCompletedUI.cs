@@ -16,6 +16,7 @@ public sealed class LevelCompletedUI : Component
     public required Label x2CoinText;
     public required CollectingAnimation coinCollectingAnim;
     public Particles? confettiParticles;
+    public required Label unsavedText;
 
     private bool isCollectCoin;
     private bool isChangeScene;
@@ -29,6 +30,9 @@ public sealed class LevelCompletedUI : Component
         x2CoinBtn.Clicked.Add(Handlex2CoinBtnClick);
         continueBtn.Clicked.Add(HandleContinueBtnClick);
     }
+
+    // The toast says it only once; each win that cannot be kept says so for as long as saving fails.
+    protected override void OnFrame() => unsavedText.Object.Active = Preferences.IsUnsaved;
 
     public void Open()
     {
