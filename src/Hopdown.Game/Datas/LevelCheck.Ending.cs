@@ -6,43 +6,93 @@ namespace Hopdown.Game.Datas;
 // finish.
 internal static partial class LevelCheck
 {
+    private const int Wave = 4;
+
     private static void RequireAnEnd(MapInfo map)
     {
         Each(map.holes, nameof(map.holes), hole =>
         {
             var (x, y) = Utils.WorldToGrid(hole.position);
             var side = HoleInteractable.Side;
-            Require(x > -side && y > -side && x < map.mapWidth && y < map.mapHeight, ".position", "is off the board");
+            Require(Math.Max(x, 0) < Math.Min(x + side, map.mapWidth) && Math.Max(y, 0) < Math.Min(y + side, map.mapHeight),
+                ".position", "is off the board");
             var first = map.holes.FindIndex(other => Overlap(other, hole));
             Require(map.holes[first] == hole, ".position", $"overlaps holes[{first}]");
         });
         Require(map.holeOuts.Any(row => row.Count > 0), nameof(map.holeOuts), "holds no hole-out");
 
-        var open = Enterable(map);
+        var crowd = Crowd(map);
+        var open = Enterable(map, crowd);
         Each(map.people, nameof(map.people), person => RequireEnterable(person.color, ".color", open));
         Each(map.spawners, nameof(map.spawners), spawner =>
             Each(spawner.spawnColors, ".spawnColors", color => RequireEnterable(color, "", open)));
         Each(map.holeOuts, nameof(map.holeOuts), row => Each(row, "", holeOut => RequireEnterable(holeOut.color, ".color", open)));
+        Each(map.holes, nameof(map.holes), hole => RequireAKey(map, hole, crowd));
+        RequireEnoughPeople(map, crowd);
     }
 
+    /// <summary>How many people of each colour the level has: on the board, hidden or not, and in the spawners' waves.</summary>
+    private static Dictionary<GameColor, int> Crowd(MapInfo map)
+    {
+        var crowd = Enum.GetValues<GameColor>().ToDictionary(color => color, _ => 0);
+        map.people.ForEach(person => crowd[person.color]++);
+        map.spawners.ForEach(spawner => spawner.spawnColors.ForEach(color => crowd[color] += Wave));
+        return crowd;
+    }
+
+    private static List<(HoleInfo Hole, GameColor Opens)> Keys(MapInfo map) =>
+        [.. from hole in map.holes
+            from entry in hole.components
+            where DataUtils.ClassOf(entry) == typeof(KeyHole)
+            select (hole, ((HoleInfor)DataUtils.RecordOf(entry)!).colorKey)];
+
     /// <summary>The colours of the holes that are open from the start, or that a key can open.</summary>
-    private static HashSet<GameColor> Enterable(MapInfo map)
+    private static HashSet<GameColor> Enterable(MapInfo map, Dictionary<GameColor, int> crowd)
     {
         var open = map.holes.Where(hole => hole.canEnter).Select(hole => hole.color).ToHashSet();
-        var keys = (from hole in map.holes
-                    from entry in hole.components
-                    where DataUtils.ClassOf(entry) == typeof(KeyHole)
-                    select (Turner: hole.color, Opens: ((HoleInfor)DataUtils.RecordOf(entry)!).colorKey)).ToList();
+        var keys = Keys(map);
 
-        // A landing of the key hole's colour in any hole turns the key, and one key may open the next key's hole.
+        // A landing of the key hole's colour in any hole turns the key, so that colour needs people and an open hole. One
+        // key may open the next key's hole.
         int before;
         do
         {
             before = open.Count;
-            open.UnionWith([.. keys.Where(key => open.Contains(key.Turner)).Select(key => key.Opens)]);
+            open.UnionWith([.. keys.Where(key => Turns(key.Hole.color, crowd, open)).Select(key => key.Opens)]);
         }
         while (open.Count > before);
         return open;
+    }
+
+    private static bool Turns(GameColor turner, Dictionary<GameColor, int> crowd, HashSet<GameColor> open) =>
+        crowd[turner] > 0 && open.Contains(turner);
+
+    /// <summary>
+    /// A locked hole opens only when a key of its colour turns, whatever other holes of that colour do. By now every colour
+    /// that has people has an open hole, so a key turns if the colour of its own hole has people.
+    /// </summary>
+    private static void RequireAKey(MapInfo map, HoleInfo hole, Dictionary<GameColor, int> crowd)
+    {
+        if (hole.canEnter)
+            return;
+        var keys = Keys(map).FindAll(key => key.Opens == hole.color);
+        Require(keys.Count > 0, ".canEnter", $"is false, and no key opens a {hole.color} hole");
+        var (turner, at) = (keys[0].Hole.color, map.holes.IndexOf(keys[0].Hole));
+        Require(keys.Exists(key => crowd[key.Hole.color] > 0), ".canEnter",
+            $"is false, and the key on holes[{at}] never turns, for the level has no {turner} people");
+    }
+
+    /// <summary>Every hole-out must be able to take its 16: more people than that are only left over.</summary>
+    private static void RequireEnoughPeople(MapInfo map, Dictionary<GameColor, int> crowd)
+    {
+        var exits = map.holeOuts.SelectMany(row => row).CountBy(holeOut => holeOut.color).ToDictionary();
+        Each(map.holeOuts, nameof(map.holeOuts), row => Each(row, "", holeOut =>
+        {
+            var (color, needed) = (holeOut.color, exits[holeOut.color] * HoleOut.Places);
+            Require(crowd[color] >= needed, ".color",
+                $"is {color}, and the level has {crowd[color]} {color} people, counting hidden ones and the spawners' waves, "
+                + $"for {exits[color]} hole-outs that take {needed}");
+        }));
     }
 
     private static bool Overlap(HoleInfo a, HoleInfo b)

@@ -6,9 +6,24 @@ public sealed class ContentTests
 {
     private const string Small = "\"mapWidth\":4,\"mapHeight\":4";
 
-    // A board with a dark blue hole in its corner; with Exit, a level that the check lets through.
-    private const string Holed = "\"mapWidth\":8,\"mapHeight\":4,\"holes\":[{}]";
+    // A board with a dark blue hole in its corner and 16 dark blue people beside it; with Exit, a level that could end.
+    private const string Holed = Plot + ",\"people\":[" + Crowd + "]";
+    private const string Plot = "\"mapWidth\":10,\"mapHeight\":4,\"holes\":[{}]";
     private const string Exit = "\"holeOuts\":[[{}]]";
+    private const string Crowd = """
+        {"position":{"x":4}},{"position":{"x":5}},{"position":{"x":6}},{"position":{"x":7}},
+        {"position":{"x":4,"z":1}},{"position":{"x":5,"z":1}},{"position":{"x":6,"z":1}},{"position":{"x":7,"z":1}},
+        {"position":{"x":4,"z":2}},{"position":{"x":5,"z":2}},{"position":{"x":6,"z":2}},{"position":{"x":7,"z":2}},
+        {"position":{"x":4,"z":3}},{"position":{"x":5,"z":3}},{"position":{"x":6,"z":3}},{"position":{"x":7,"z":3}}
+        """;
+
+    // The people of Holed and Exit, on a board twice as tall whose holes each row gives; a dark blue hole and a locked one
+    // above it; a green hole whose key opens dark blue holes.
+    private const string Tall = "\"mapWidth\":10,\"mapHeight\":8,\"people\":[" + Crowd + "]," + Exit;
+    private const string LockedAbove = "{},{\"position\":{\"z\":4},\"canEnter\":false}";
+    private const string GreenKey = """
+        {"position":{"x":4,"z":4},"color":1,"components":[{"type":"KeyHole","dataType":"HoleInfor","data":"{\"colorKey\":0}"}]}
+        """;
 
     [Theory]
     [InlineData("{\"mapWidth\":", "mapWidth")]
@@ -27,12 +42,21 @@ public sealed class ContentTests
     [InlineData("{" + Holed + ",\"holeOuts\":[]}", "holeOuts holds no hole-out")]
     [InlineData("{" + Small + ",\"holes\":[{\"position\":{\"x\":50}}]," + Exit + "}", "holes[0].position is off the board")]
     [InlineData("{" + Small + ",\"holes\":[{},{\"position\":{\"x\":3,\"z\":-3}}]," + Exit + "}", "holes[1].position overlaps")]
-    [InlineData("{" + Holed + "," + Exit + ",\"people\":[{\"position\":{\"x\":5},\"color\":3}]}", "people[0].color is Orange")]
-    [InlineData("{" + Holed + "," + Exit + ",\"spawners\":[{\"position\":{\"x\":6},\"spawnColors\":[0,6]}]}",
+    [InlineData("{" + Plot + "," + Exit + ",\"people\":[{\"position\":{\"x\":8},\"color\":3}," + Crowd + "]}",
+        "people[0].color is Orange")]
+    [InlineData("{" + Holed + "," + Exit + ",\"spawners\":[{\"position\":{\"x\":8},\"spawnColors\":[0,6]}]}",
         "spawners[0].spawnColors[1] is Red")]
     [InlineData("{" + Holed + ",\"holeOuts\":[[{},{\"color\":7}]]}", "holeOuts[0][1].color is Yellow")]
     [InlineData("{\"mapWidth\":8,\"mapHeight\":4,\"holes\":[{\"canEnter\":false}]," + Exit + "}", "holeOuts[0][0].color")]
     [InlineData("{" + Holed + "," + Exit + ",\"blockIces\":[{\"frozenCount\":-1}]}", "blockIces[0].frozenCount is -1")]
+    [InlineData("{\"mapWidth\":0,\"mapHeight\":4,\"holes\":[{\"position\":{\"x\":-1,\"z\":-1}}]," + Exit
+        + ",\"spawners\":[{\"spawnColors\":[0,0,0,0]}]}", "holes[0].position is off the board")]
+    [InlineData("{" + Plot + "," + Exit + "}", "holeOuts[0][0].color is DarkBlue, and the level has 0 DarkBlue people")]
+    [InlineData("{" + Holed + ",\"holeOuts\":[[{}],[{}]],\"spawners\":[{\"position\":{\"x\":8},\"spawnColors\":[0,0,0]}]}",
+        "holeOuts[0][0].color is DarkBlue, and the level has 28 DarkBlue people")]
+    [InlineData("{" + Tall + ",\"holes\":[" + LockedAbove + "]}", "holes[1].canEnter is false, and no key opens")]
+    [InlineData("{" + Tall + ",\"holes\":[" + LockedAbove + "," + GreenKey + "]}",
+        "holes[1].canEnter is false, and the key on holes[2] never turns, for the level has no Green people")]
     public void A_bad_level_is_refused_by_file_and_field_and_play_goes_on_with_the_next(string json, string field)
     {
         using var game = new TestGame().Storing(("Consent", 1), ("CurrentLevel", 2)).Boot();
@@ -73,7 +97,7 @@ public sealed class ContentTests
     {
         var map = ContentJson.Read<MapInfo>("""
             {"notes": [1], "boosterUnlock": null, "mapWidth": 4, "mapHeight": 4, "holes": [{"position": {"x": -2}}],
-             "holeOuts": [[{}]]}
+             "holeOuts": [[{}]], "spawners": [{"position": {"x": 2}, "spawnColors": [0, 0, 0, 0]}]}
             """);
         Assert.Equal((4, 40, "", true), (map.boxCount, map.reward, map.boosterUnlock, map.holes[0].canEnter));
     }
@@ -82,11 +106,11 @@ public sealed class ContentTests
     public void A_built_board_writes_back_the_records_it_was_built_from()
     {
         var level = Board.Parse("""
-            r.........
-            RRRRBBBB..
-            RRRRBBBB..
-            RRRRBBBB..
-            RRRRBBBB..
+            r...........
+            RRRRBBBB..##
+            RRRRBBBB..##
+            RRRRBBBB..@@
+            RRRRBBBB..@@
             """, rows: "r").Hide(0, 4).Counted(0, 5).Key(0, opens: 1)
             .Gate(8, 0, true, 3).Spawner(8, 2, PeopleSpawner.Direction.Up, "rb", glass: true);
         using var game = TestGame.Play(level);

@@ -3,10 +3,10 @@ namespace Hopdown.Tests.Play;
 public sealed class BoosterTests
 {
     private static MapInfo Mixed => Board.Parse("""
-        RRRRrb.gg.BBBBGGGG
-        RRRRgb.gg.BBBBGGGG
-        RRRR.b...gBBBBGGGG
-        RRRR.bb...BBBBGGGG
+        RRRRrb.gg.BBBBGGGG##
+        RRRRgb.gg.BBBBGGGG##
+        RRRR.b...gBBBBGGGG@@
+        RRRR.bb...BBBBGGGG@@
         """, rows: "r b g");
 
     [Fact]
@@ -84,10 +84,10 @@ public sealed class BoosterTests
     public void What_waits_for_people_to_go_is_set_free_when_the_carrier_takes_them(string feature)
     {
         var level = Board.Parse("""
-            RRRR....BBBB
-            RRRR....BBBB
-            RRRRrr..BBBB
-            RRRRrrb.BBBB
+            RRRR....BBBB##
+            RRRR....BBBB##
+            RRRRrr..BBBB@@
+            RRRRrrb.BBBB@@
             """, rows: "r b");
         using var game = TestGame.PlayWithBoosters(feature switch
         {
@@ -134,10 +134,10 @@ public sealed class BoosterTests
     public void A_person_lifted_out_of_a_glass_spawner_leaves_its_wave()
     {
         using var game = TestGame.PlayWithBoosters(Board.Parse("""
-            RRRR....BBBB
-            RRRR....BBBB
-            RRRRr...BBBB
-            RRRR....BBBB
+            RRRR....BBBB##
+            RRRR....BBBB##
+            RRRRr...BBBB@@
+            RRRR....BBBB@@
             """, rows: "r b").Spawner(6, 0, PeopleSpawner.Direction.Left, "b", glass: true));
         game.Click(game.Bar.ufoBooster.Button);
         game.PressBoard(new Vector3(7, 0.4f, 0));
@@ -153,10 +153,10 @@ public sealed class BoosterTests
     public void A_glass_spawner_whose_wave_was_all_lifted_out_sends_the_next_instead()
     {
         using var game = TestGame.PlayWithBoosters(Board.Parse("""
-            GGGG....RRRRBBBB
-            GGGG....RRRRBBBB
-            GGGGr...RRRRBBBB
-            GGGG....RRRRBBBB
+            GGGG....RRRRBBBB##
+            GGGG....RRRRBBBB##
+            GGGGr...RRRRBBBB@@
+            GGGG....RRRRBBBB@@
             """, rows: "r b g").Spawner(6, 0, PeopleSpawner.Direction.Left, "bg", glass: true));
         foreach (var cell in new Cell(6, 0).Square(2).Append(new Cell(4, 1)))
             game.Take(new Step.Carrier(cell));

@@ -6,8 +6,8 @@ public sealed class ContinueTests
     public void A_continue_clears_the_pile_and_the_two_fullest_boxes_and_the_homeless_stay()
     {
         using var game = TestGame.Play(Board.Parse("""
-            ....bb..gg..yyy.v.......
-            r...b...g...yy..v.......
+            ....bb..gg..yyy.v...@@##
+            r...b...g...yy..v...@@##
             RRRRBBBBGGGGYYYYVVVVOOOO
             RRRRBBBBGGGGYYYYVVVVOOOO
             RRRRBBBBGGGGYYYYVVVVOOOO
@@ -25,8 +25,8 @@ public sealed class ContinueTests
     public void A_continue_makes_up_for_hole_outs_that_left_while_the_level_was_lost()
     {
         using var game = TestGame.Play(Board.Parse("""
-            rrrrbbbbyyyygggg....
-            rrrrbbbbyyyygggg....
+            rrrrbbbbyyyygggg@@##
+            rrrrbbbbyyyygggg@@##
             rrrrbbbbyyyygggg....
             rrrrbbbbyyyygggg....
             RRRRBBBBYYYYGGGGOOOO

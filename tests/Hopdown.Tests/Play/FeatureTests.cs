@@ -8,10 +8,10 @@ public sealed class FeatureTests
     public void A_gate_flips_with_each_tap_that_sends_people_until_its_flips_run_out()
     {
         using var game = TestGame.Play(Board.Parse("""
-            RRRR##..bBBBB
-            RRRR##...BBBB
-            RRRR...r.BBBB
-            RRRR.....BBBB
+            RRRR##..bBBBB##
+            RRRR##...BBBB##
+            RRRR...r.BBBB@@
+            RRRR.....BBBB@@
             """, rows: "r b").Gate(4, 0, raised: true, flips: 1));
         game.TapHole(0);
         Assert.Equal(1, game.OnBoard(Red));
@@ -24,10 +24,10 @@ public sealed class FeatureTests
     public void Ice_counts_every_landing_and_a_person_under_two_blocks_waits_for_both()
     {
         using var game = TestGame.Play(Board.Parse("""
-            RRRRrr..
-            RRRRr...
-            RRRR.rr.
-            RRRR..r.
+            RRRRrr..##
+            RRRRr...##
+            RRRR.rr.@@
+            RRRR..r.@@
             """, rows: "r").Ice(5, 0, count: 3).Ice(6, 0, count: 5));
         game.PressHole(0);
 
@@ -43,10 +43,10 @@ public sealed class FeatureTests
     public void A_hidden_person_shows_beside_a_free_cell_or_behind_one_of_its_own_colour()
     {
         using var game = TestGame.Play(Board.Parse("""
-            RRRRrbggBBBBGGGG
-            RRRRrgggBBBBGGGG
-            RRRRggbgBBBBGGGG
-            RRRRrgggBBBBGGGG
+            RRRRrbggBBBBGGGG##
+            RRRRrgggBBBBGGGG##
+            RRRRggbgBBBBGGGG@@
+            RRRRrgggBBBBGGGG@@
             """, rows: "r").Hide(5, 3).Hide(6, 3).Hide(6, 2).Hide(7, 0));
         game.TapHole(0);
         Assert.Equal([0, 1, 0, 1],
@@ -59,14 +59,14 @@ public sealed class FeatureTests
     public void A_spawner_releases_a_wave_whenever_its_four_cells_are_free_and_blocks_when_empty(bool glass)
     {
         using var game = TestGame.Play(Board.Parse("""
-            RRRR....BBBB
-            RRRR....BBBB
-            RRRR.r..BBBB
-            RRRR....BBBB
+            RRRR....BBBB##
+            RRRR....BBBB##
+            RRRR.r..BBBB@@
+            RRRR....BBBB@@
             """, rows: "r").Spawner(6, 0, Direction.Left, "rb", glass));
         Assert.Equal(glass ? 5 : 1, game.OnBoard(Red));
         game.TapHole(0);
-        Assert.Equal((Red, "1"), (game.At(4, 0)!.Color, game.Map.spawnerList[0].spawnText!.Text));
+        Assert.Equal((Red, "1"), (game.At(4, 0)!.Color, game.Map.spawnerList[^1].spawnText!.Text));
         game.TapHole(0);
         Assert.Equal((0, 4), (game.OnBoard(Red), game.OnBoard(DarkBlue)));
         Assert.All(new Cell(6, 0).Square(2), cell => Assert.IsAssignableFrom<PeopleSpawner>(game.Map[cell]));
@@ -76,8 +76,8 @@ public sealed class FeatureTests
     public void Freed_cells_are_seen_by_hidden_people_first_and_then_by_the_last_spawner_made()
     {
         using var game = TestGame.Play(Board.Parse("""
-            ....................
-            ....................
+            ................@@##
+            ................@@##
             RRRRrr..GGGGYYYYBBBB
             RRRRrr..GGGGYYYYBBBB
             RRRRgg..GGGGYYYYBBBB
@@ -91,26 +91,26 @@ public sealed class FeatureTests
     public void A_wave_sent_while_it_is_still_sliding_out_leaves_no_ghost()
     {
         using var game = TestGame.Play(Board.Parse("""
-            RRRR.....
-            RRRR.....
-            RRRR..r..
-            RRRR.....
+            RRRR.....##
+            RRRR.....##
+            RRRR..r..@@
+            RRRR.....@@
             """, rows: "r").Spawner(7, 0, Direction.Left, "r"));
         game.PressHole(0);
         game.TapHole(0);
         Assert.Equal([[11]], game.FreePlaces);
         Assert.Empty(game.Map.GridData.OfType<People>());
-        Assert.Equal(4, game.Map.GridData.OfType<PeopleSpawner>().Count());
+        Assert.Equal(4, game.Map.GridData.OfType<PeopleSpawner>().Count(spawner => spawner == game.Map.spawnerList[^1]));
     }
 
     [Fact]
     public void A_counted_hole_takes_its_number_then_frees_its_cells()
     {
         using var game = TestGame.Play(Board.Parse("""
-            BBBBRRRRrb
-            BBBBRRRRr.
-            BBBBRRRRr.
-            BBBBRRRRr.
+            BBBBRRRRrb##
+            BBBBRRRRr.##
+            BBBBRRRRr.@@
+            BBBBRRRRr.@@
             """, rows: "r b").Counted(1, 3));
         game.PressHole(1);
         Assert.False(game.Map.holeList[1].canEnter);
@@ -125,7 +125,7 @@ public sealed class FeatureTests
     {
         var corridor = new string('.', 30);
         using var game = TestGame.PlayWithBoosters(
-            Board.Parse($"RRRR{corridor}r\nRRRR{corridor}.\nRRRR{corridor}.\nRRRR{corridor}r", rows: "r").Counted(0, 1));
+            Board.Parse($"RRRR{corridor}r##\nRRRR{corridor}.##\nRRRR{corridor}.@@\nRRRR{corridor}r@@", rows: "r").Counted(0, 1));
         var (walker, stood) = (game.At(34, 0)!, game.Map.holeList[0].Model.Position);
         game.PressHole(0);
         game.Click(game.Bar.ufoBooster.Button);
@@ -144,7 +144,7 @@ public sealed class FeatureTests
     {
         var corridor = new string('.', 30);
         var level = Board.Parse(
-            $"RRRRrBBBB{corridor}b\n" + string.Join('\n', Enumerable.Repeat($"RRRR.BBBB{corridor}.", 3)), "r b");
+            $"RRRRrBBBB{corridor}b##\nRRRR.BBBB{corridor}.##\nRRRR.BBBB{corridor}.@@\nRRRR.BBBB{corridor}.@@", "r b");
         level.Counted(1, 1).Key(0, opens: 1).holes[1].canEnter = true;
         using var game = TestGame.Play(level);
         game.PressHole(1);
@@ -157,10 +157,10 @@ public sealed class FeatureTests
     public void A_key_opens_its_lock_a_second_after_a_landing_of_its_holes_colour_even_if_that_hole_has_gone()
     {
         using var game = TestGame.Play(Board.Parse("""
-            RRRRrbBBBBgGGGG
-            RRRR..BBBB.GGGG
-            RRRR..BBBB.GGGG
-            RRRR..BBBB.GGGG
+            RRRRrbBBBBgGGGG##
+            RRRR..BBBB.GGGG##
+            RRRR..BBBB.GGGG@@
+            RRRR..BBBB.GGGG@@
             """, rows: "r b g").Counted(0, 1).Key(0, opens: 1));
         game.TapHoles(2, 1);
         Assert.Equal((0, 1), (game.OnBoard(Green), game.OnBoard(DarkBlue)));

@@ -25,10 +25,10 @@ public sealed class LevelTests
     public void A_tap_that_finds_nobody_is_refused_and_works_once_the_way_is_clear()
     {
         using var game = TestGame.Play(Board.Parse("""
-            RRRRbrBBBB
-            RRRRbbBBBB
-            RRRRb.BBBB
-            RRRRb.BBBB
+            RRRRbrBBBB##
+            RRRRbbBBBB##
+            RRRRb.BBBB@@
+            RRRRb.BBBB@@
             """, rows: "r b"));
         game.TapHoles(0, 0);
         Assert.Equal([("pop-no", 1), ("pop-no", 1)], game.Host.Device.Played);
@@ -44,7 +44,7 @@ public sealed class LevelTests
     [InlineData("RRRRrrrrrrrrrrrrrrrrr", "RRRR.................", 34)] // Too many, and no block among them.
     public void More_than_32_go_only_in_whole_blocks_nearest_first(string odd, string even, int left)
     {
-        using var game = TestGame.Play(Board.Parse($"{odd}\n{even}\n{odd}\n{even}", rows: "rrr"));
+        using var game = TestGame.Play(Board.Parse($"{odd}##\n{even}##\n{odd}@@\n{even}@@", rows: "rrr"));
         game.TapHole(0);
         Assert.Equal(left, game.OnBoard(Red));
         Assert.True(left != 8 || game.Map.GetPeople(Red).All(person => person.Position.X >= 12));
@@ -54,10 +54,10 @@ public sealed class LevelTests
     public void A_landing_takes_the_fullest_hole_out_of_the_leading_run_of_its_colour()
     {
         using var game = TestGame.Play(Board.Parse("""
-            RRRRrrBBBB
-            RRRRrrBBBB
-            RRRRr.BBBB
-            RRRR..BBBB
+            RRRRrrBBBB##
+            RRRRrrBBBB##
+            RRRRr.BBBB@@
+            RRRR..BBBB@@
             """, rows: "br rr r"));
         var rows = game.Map.HoleOutHolder.holeOutList;
         rows[0].list[1].DecrementSlot(15);
@@ -70,10 +70,10 @@ public sealed class LevelTests
     public void A_full_box_is_passed_over_and_the_rightmost_box_is_unloaded_first()
     {
         using var game = TestGame.Play(Board.Parse("""
-            RRRRrrrrrrrrrrggggGGGGBBBB
-            RRRRrrrrrrrrrrggggGGGGBBBB
-            RRRRrrrrrrrrrrggggGGGGBBBB
-            RRRRrrrrrrrrrrggggGGGGBBBB
+            RRRRrrrrrrrrrrggggGGGGBBBB##
+            RRRRrrrrrrrrrrggggGGGGBBBB##
+            RRRRrrrrrrrrrrggggGGGGBBBB@@
+            RRRRrrrrrrrrrrggggGGGGBBBB@@
             """, rows: "grb"));
         game.TapHoles(0, 0);
         Assert.Equal([(Red, 32), (Red, 8), (null, 0)], game.Boxes);

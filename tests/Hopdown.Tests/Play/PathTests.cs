@@ -35,11 +35,11 @@ public sealed class PathTests
     public void A_hole_is_entered_by_its_open_border_cells_in_a_fixed_order()
     {
         using var game = TestGame.Play(Board.Parse("""
-            b.rb.....
-            RRRRbBBBB
-            RRRRbBBBB
-            RRRR.BBBB
-            RRRR.BBBB
+            b.rb.......
+            RRRRbBBBB##
+            RRRRbBBBB##
+            RRRR.BBBB@@
+            RRRR.BBBB@@
             """, rows: "r"));
         Assert.Equal([new(1, 3), new(2, 3), new(3, 1), new(3, 0)],
             AstarPathFinding.Instance.GetTargetPositions(Red, game.Map.holeList[0]));
@@ -49,10 +49,10 @@ public sealed class PathTests
     public void The_single_threaded_search_goes_round_other_colours_and_can_reuse_its_grid()
     {
         using var game = TestGame.Play(Board.Parse("""
-            RRRR...BBBB
-            RRRR.b.BBBB
-            RRRR.b.BBBB
-            RRRR.brBBBB
+            RRRR...BBBB##
+            RRRR.b.BBBB##
+            RRRR.b.BBBB@@
+            RRRR.brBBBB@@
             """, rows: "r"));
         var (grid, path) = (new GridNodes(7, 4), new Stack<Vector3>());
         foreach (var (start, length) in new[] { (new Cell(6, 0), 7), (new Cell(6, 3), 4), (new Cell(9, 9), 0) })

@@ -4,7 +4,11 @@ namespace Hopdown.Tests.Play;
 
 public sealed class PlayCommandTests : IDisposable
 {
-    private const string OneHole = "{\"mapWidth\":4,\"mapHeight\":4,\"holes\":[{}],\"holeOuts\":[[{}]]";
+    // One hole, and the 16 people of its one hole-out in the waves of a spawner that an obstacle walls in.
+    private const string OneHole = """
+        {"mapWidth":6,"mapHeight":4,"holes":[{}],"holeOuts":[[{}]],"obstacles":[{"position":{"x":4,"z":2}}],
+         "spawners":[{"position":{"x":4},"spawnColors":[0,0,0,0]}]
+        """;
 
     private readonly TempFolder folder = new();
 
@@ -14,10 +18,10 @@ public sealed class PlayCommandTests : IDisposable
     public void It_prints_the_board_and_each_tap_and_stops_at_the_end()
     {
         var level = Board.Parse("""
-            RRRRrBBBBGGGG
-            RRRR.BBBBGGGG
-            RRRRbBBBBGGGG
-            RRRRrBBBBGGGG
+            RRRRrBBBBGGGG##
+            RRRR.BBBBGGGG##
+            RRRRbBBBBGGGG@@
+            RRRRrBBBBGGGG@@
             """, rows: "g", boxes: 1).Ice(4, -1, count: 9).Counted(0, 1);
         var (code, output, _) = Run(ContentJson.Write(level), "0,0,1,1");
         Assert.Equal(0, code);
@@ -34,12 +38,13 @@ public sealed class PlayCommandTests : IDisposable
     public void A_step_may_use_a_booster_and_one_that_finds_no_target_does_nothing()
     {
         var level = Board.Parse("""
-            RRRRg.r..BBBBGGGGYYYYBBBB
-            RRRR...y.BBBBGGGGYYYYBBBB
-            RRRRb..y.BBBBGGGGYYYYBBBB
-            RRRR.....BBBBGGGGYYYYBBBB
-            """, rows: "r g b y");
-        level.holes[1].canEnter = false;
+            RRRRg.r..BBBBGGGGYYYYBBBB##
+            RRRR...y.BBBBGGGGYYYYBBBB##
+            RRRRb..y.BBBBGGGGYYYYBBBB@@
+            RRRR.....BBBBGGGGYYYYBBBB@@
+            """, rows: "r g b y").Key(3, opens: 1);
+
+        // Yellow people are only ever carried here, so the key on the yellow hole never turns.
         var (code, output, _) = Run(ContentJson.Write(level), "r1,0,u7:0,u7:1,r0");
         var people = output.Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => JsonNode.Parse(line)!["people"]!.AsArray().Count);

@@ -91,6 +91,15 @@ public sealed class RandomPlayTests
 
     private static MapInfo RandomLevel(Random random)
     {
+        // The key is on a dark blue hole: without dark blue people it never turns, and the level is refused.
+        var level = DrawLevel(random);
+        while (PeopleIn(level, GameColor.DarkBlue) == 0)
+            level = DrawLevel(random);
+        return level;
+    }
+
+    private static MapInfo DrawLevel(Random random)
+    {
         const string letters = "bgco";
         var level = new MapInfo { mapWidth = Side, mapHeight = Side, boxCount = random.Next(1, 4), holeOuts = [[], [], []] };
         Cell[] holes = [new(0, 0), new(12, 0), new(0, 12), new(12, 12), new(6, 6), new(6, 0)];
@@ -98,8 +107,9 @@ public sealed class RandomPlayTests
         level.Counted(4, random.Next(1, 20)).Counted(5, random.Next(1, 20))
             .Key(random.Next(2) * 4, opens: random.Next(2) == 0 ? 2 : 5);
 
+        var stock = new Cell(14, 4);
         var blocks = default(Cell).Square(Side).Where(cell => cell.X % 2 + (cell.Y % 2) == 0)
-            .Except(holes.SelectMany(hole => hole.Square(4)));
+            .Except(holes.SelectMany(hole => hole.Square(4))).Except([stock]);
         foreach (var (x, y) in blocks)
         {
             var kind = random.Next(24);
@@ -114,6 +124,10 @@ public sealed class RandomPlayTests
                 AddBlock(x, y, hidden: kind < 13, frozen: kind is 12 or 13 or 14);
         }
 
+        // People come in fours, and a spawner of its own brings those whom the last hole-out of each colour lacks.
+        var lacking = letters.Select(
+            (letter, color) => new string(letter, (16 - (PeopleIn(level, (GameColor)color) % 16)) % 16 / 4));
+        level.Spawner(stock.X, stock.Y, PeopleSpawner.Direction.Left, string.Concat(lacking));
         var exits = Enum.GetValues<GameColor>().SelectMany(color => Enumerable.Repeat(color, (PeopleIn(level, color) + 15) / 16));
         foreach (var color in exits.OrderBy(_ => random.Next()))
             level.holeOuts[random.Next(3)].Add(new HoleOutInfo { color = color });

@@ -159,10 +159,10 @@ public sealed class JourneyTests
     public void An_extra_box_used_before_the_carriers_tutorial_stays_spent_after_it()
     {
         var level = Board.Parse("""
-            RRRR.gg.GGGG
-            RRRR.gg.GGGG
-            RRRRr...GGGG
-            RRRRr...GGGG
+            RRRR.gg.GGGG##
+            RRRR.gg.GGGG##
+            RRRRr...GGGG@@
+            RRRRr...GGGG@@
             """, rows: "r g");
         using var game = TestGame.Play(level, 15, stored: [("ExtraSlotCount", 2), ("UfoCount", 2)]);
         var extraBox = game.Bar.extraSlotBooster;

@@ -50,6 +50,10 @@ public sealed class LookTests
             var level = TestGame.EasyWin;
             (level.mapWidth, level.mapHeight, level.boxCount) = board;
             level.holeOuts[0].AddRange(Enumerable.Repeat(level.holeOuts[0][0], 7));
+
+            // The people of the seven more, in the waves of a spawner that an obstacle walls in.
+            level.obstacles.Add(new EntityInfo { position = new Vec3(8, 0, 2) });
+            level.Spawner(8, 0, PeopleSpawner.Direction.Up, new string('r', 28));
             using var game = TestGame.Play(level);
             var plate = (UiRect)game.Ui.gamePlayUI.levelText.Object.Parent!.Transform;
             var edge = plate.Position.Y + plate.Bounds.Y;

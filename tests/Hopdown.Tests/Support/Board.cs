@@ -6,6 +6,9 @@ namespace Hopdown.Tests.Support;
 /// A level drawn in a test, its far edge on top. A small letter is a person and a block of capitals a hole, in the
 /// letters of the level sketches: b dark blue, g green, c light blue, o orange, p pink, v purple, r red, y yellow. A
 /// block of # is an obstacle. Holes are numbered from the near edge, left to right.
+/// <para>A block of @ is a spawner walled in by the block of # beside it. Its waves are the people whom the drawing lacks
+/// for its hole-outs, 16 to each, and they never come: so a story told with a few people is still a level that has
+/// enough.</para>
 /// </summary>
 public static class Board
 {
@@ -32,11 +35,34 @@ public static class Board
                     map.holes.Add(new HoleInfo { position = cell.Point, color = ColorOf(letter) });
                 else if (letter == '#')
                     map.obstacles.Add(new EntityInfo { position = cell.Point });
-                foreach (var covered in cell.Square(char.IsUpper(letter) ? 4 : letter == '#' ? 2 : 0))
+                else if (letter == '@')
+                    map.spawners.Add(new SpawnerInfo { position = cell.Point });
+                foreach (var covered in cell.Square(char.IsUpper(letter) ? 4 : letter is '#' or '@' ? 2 : 0))
                     lines[covered.Y][covered.X] = '.';
             }
         }
+        foreach (var stock in map.spawners)
+            WallIn(map, stock);
         return map;
+    }
+
+    private static void WallIn(MapInfo map, SpawnerInfo stock)
+    {
+        var at = Utils.WorldToGrid(stock.position);
+        stock.direction = Enum.GetValues<PeopleSpawner.Direction>().Single(side =>
+            map.obstacles.Exists(wall => Utils.WorldToGrid(wall.position) == at + side switch
+            {
+                PeopleSpawner.Direction.Up => new Cell(0, 2),
+                PeopleSpawner.Direction.Down => new Cell(0, -2),
+                PeopleSpawner.Direction.Left => new Cell(-2, 0),
+                _ => new Cell(2, 0),
+            }));
+        foreach (var color in Enum.GetValues<GameColor>())
+        {
+            var lacking = (16 * map.holeOuts.Sum(row => row.Count(holeOut => holeOut.color == color)))
+                - map.people.Count(person => person.color == color);
+            stock.spawnColors.AddRange(Enumerable.Repeat(color, Math.Max(0, lacking + 3) / 4));
+        }
     }
 
     public static MapInfo Ice(this MapInfo map, int x, int y, int count) =>
