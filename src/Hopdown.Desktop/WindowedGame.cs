@@ -19,12 +19,18 @@ public sealed class WindowedGame : IDisposable
     private readonly Gamepads gamepads = new();
     private readonly EventPump events;
 
-    /// <summary>Kept to the end of the process: a signal that nothing hears ends it at once, by the system's default.</summary>
-    private readonly PosixSignalRegistration?[] signals;
+    /// <summary>
+    /// Held to the end of the process, even once this game is gone: a signal that nothing hears ends it at once, by the
+    /// system's default, and a registration that is collected hears nothing.
+    /// </summary>
+    private static PosixSignalRegistration?[] signals = [];
     private long frameStart = Stopwatch.GetTimestamp();
 
     /// <summary>The signal that the game is closing on, or <see cref="Closed"/> once it closes without one.</summary>
     private int closingSignal;
+
+    /// <summary>Each kind of signal heard so far, a bit to a kind.</summary>
+    private int heardSignals;
 
     public WindowedGame(LaunchOptions options, Action<LogEntry> log)
     {
@@ -115,16 +121,16 @@ public sealed class WindowedGame : IDisposable
     /// <summary>
     /// A logout, a shutdown or Ctrl-C closes the window as its close button does, so that the last save is tried.
     /// The same one again, while the game is still closing, ends it at once. Another kind is let pass, since a
-    /// logout sends SIGTERM and SIGHUP one after the other, at any moment of the closing; so is any signal once the
-    /// game closes of itself.
+    /// logout sends SIGTERM and SIGHUP one after the other, at any moment of the closing. So is the first of each kind
+    /// once the game closes of itself, and the second ends a closing that hangs.
     /// </summary>
     private void CloseOnSignal(PosixSignalContext context)
     {
-        var first = Interlocked.CompareExchange(ref closingSignal, (int)context.Signal, 0);
-        if (first == (int)context.Signal)
+        var kind = 1 << (-(int)context.Signal & 31);
+        if ((Interlocked.Or(ref heardSignals, kind) & kind) != 0)
             return;
         context.Cancel = true;
-        if (first == 0)
+        if (Interlocked.CompareExchange(ref closingSignal, (int)context.Signal, 0) == 0)
             GameWindow.AskToClose();
     }
 }

@@ -4,7 +4,9 @@ namespace Hopdown.Engine.Core;
 
 public static class Log
 {
-    /// <summary>How often each fault was thrown, by its type and the calls that threw it.</summary>
+    private const int MostToldApartByWords = 1000;
+
+    /// <summary>How often each fault was thrown, by its words, its type and the calls that threw it.</summary>
     private static readonly ConcurrentDictionary<string, int> Faults = new();
 
     static Log() => ProcessState.OnReset(() =>
@@ -39,10 +41,14 @@ public static class Log
     internal static void Guard(Action call) => Guard(static action => action(), call);
 
     // A hook that throws in every frame would push the first cause out of the log within minutes: a fault is logged
-    // with its stack the first time, and after that only when its count reaches 10, 100, 1000 and so on.
+    // with its stack the first time, and after that only when its count reaches 10, 100, 1000 and so on. Its words
+    // tell it apart too, for a shipped build's stack names no lines; but words that change with every throw would fill
+    // the memory, so beyond a number of faults only the place counts.
     private static void Fault(Exception exception)
     {
-        var count = Faults.AddOrUpdate($"{exception.GetType()}{exception.StackTrace}", 1, static (_, count) => count + 1);
+        var place = $"{exception.GetType()}{exception.StackTrace}";
+        var fault = Faults.Count < MostToldApartByWords ? $"{exception.Message}\n{place}" : place;
+        var count = Faults.AddOrUpdate(fault, 1, static (_, count) => count + 1);
         if (count == 1)
             Sink?.Invoke(new LogEntry(LogLevel.Error, exception.Message, exception));
         else if (IsPowerOfTen(count))

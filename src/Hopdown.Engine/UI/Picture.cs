@@ -29,7 +29,7 @@ public sealed record Artwork(string Name) : Picture
         {
             using var reader = XmlReader.Create(Path, Reading);
             reader.MoveToContent();
-            return reader.GetAttribute("viewBox")?.Split(' ') is [_, _, var width, var height]
+            return reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [_, _, var width, var height]
                 ? new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture))
                 : null;
         }

@@ -71,6 +71,7 @@ public sealed class VectorArtTests : IDisposable
     [Theory]
     [InlineData("<svg viewBox='0 0 400 300'/>", 0, 400, 300)]
     [InlineData("<svg width='4cm' height='3cm' viewBox='0 0 400 300'/>", 0, 400, 300)]
+    [InlineData("<svg viewBox='0,0, 400  300'/>", 0, 400, 300)]
     [InlineData("<svg viewBox='0 0 9 9'/>", 4_000_000, 0, 0)] // Behind a comment longer than any picture.
     [InlineData("<!DOCTYPE svg [<!ENTITY a 'Hop'>]><svg viewBox='0 0 9 9'/>", 0, 0, 0)]
     public void The_size_a_picture_is_laid_out_at_is_the_size_it_is_drawn_at_or_neither_is_read(

@@ -92,11 +92,15 @@ public sealed class SceneTests : IDisposable
     {
         new SceneObject("broken").With(new Broken()).HangUnder(null);
         Assert.Throws<InvalidOperationException>(host.Step);
+        Assert.Throws<InvalidOperationException>(() => host.RunFor(100));
         host.RunFor(100);
 
+        // The same place with other words is another fault.
         Assert.Equal(["unreadable", "no data", "no data (10 times so far)", "no data (100 times so far)",
-            "no data (1000 times so far)"], host.Device.Logged.Select(entry => entry.Text));
-        Assert.Equal([true, true, false, false, false], host.Device.Logged.Select(entry => entry.Exception is not null));
+            "no data (1000 times so far)", "still no data", "still no data (10 times so far)",
+            "still no data (100 times so far)", "still no data (1000 times so far)"], host.Device.Logged.Select(entry => entry.Text));
+        Assert.Equal([true, true, false, false, false, true, false, false, false],
+            host.Device.Logged.Select(entry => entry.Exception is not null));
     }
 
     [Fact]
@@ -173,14 +177,16 @@ public sealed class SceneTests : IDisposable
 
     private sealed class Idle : Component;
 
-    /// <summary>Cannot read its data, and misses it in every frame after.</summary>
+    /// <summary>Cannot read its data, and misses it in every frame after, in other words once it has waited a while.</summary>
     private sealed class Broken : Component
     {
         private string? data;
+        private int misses;
 
         protected override void OnCreate() => data = Read();
 
-        protected override void OnFrame() => _ = data ?? throw new InvalidOperationException("no data");
+        protected override void OnFrame() =>
+            _ = data ?? throw new InvalidOperationException(++misses <= 2000 ? "no data" : "still no data");
 
         private static string Read() => throw new FormatException("unreadable");
     }

@@ -28,8 +28,8 @@ internal static class WinScreen
         var buttons = Kit.Group((0, -485), next, Kit.AdGroup((0, -180), watch)).Also(new UIAppearScale());
         var confetti = Kit.Group((0, 60)).As(new Particles { Colors = Palette.Puzzle }).Hidden();
 
-        // Below the x2 offer and the toast, where the coins do not fly.
-        var unsaved = Kit.Heading(SaveNotice.Failing, Theme.Small, (0, -870), 1000).Hidden();
+        // Below the x2 offer, above the ad banner, and where the coins do not fly.
+        var unsaved = Kit.Heading(SaveNotice.Failing, Theme.Small, (0, -795), 1000).Hidden();
 
         return Kit.Dim(0.92f).Holding(prize, title, card, buttons, confetti, unsaved)
             .Also(new UIAppearDelay { UIs = [title.Object, prize.Object, card.Object, buttons.Object], delay = 0.13f })
