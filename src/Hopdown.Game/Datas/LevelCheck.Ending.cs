@@ -21,13 +21,13 @@ internal static partial class LevelCheck
         });
         Require(map.holeOuts.Any(row => row.Count > 0), nameof(map.holeOuts), "holds no hole-out");
 
-        var crowd = Crowd(map);
-        var open = Enterable(map, crowd);
+        var (crowd, keys) = (Crowd(map), Keys(map));
+        var open = Enterable(map, keys, crowd);
         Each(map.people, nameof(map.people), person => RequireEnterable(person.color, ".color", open));
         Each(map.spawners, nameof(map.spawners), spawner =>
             Each(spawner.spawnColors, ".spawnColors", color => RequireEnterable(color, "", open)));
         Each(map.holeOuts, nameof(map.holeOuts), row => Each(row, "", holeOut => RequireEnterable(holeOut.color, ".color", open)));
-        Each(map.holes, nameof(map.holes), hole => RequireAKey(map, hole, crowd));
+        Each(map.holes, nameof(map.holes), hole => RequireAKey(map, keys, hole, crowd));
         RequireEnoughPeople(map, crowd);
     }
 
@@ -47,10 +47,10 @@ internal static partial class LevelCheck
             select (hole, ((HoleInfor)DataUtils.RecordOf(entry)!).colorKey)];
 
     /// <summary>The colours of the holes that are open from the start, or that a key can open.</summary>
-    private static HashSet<GameColor> Enterable(MapInfo map, Dictionary<GameColor, int> crowd)
+    private static HashSet<GameColor> Enterable(
+        MapInfo map, List<(HoleInfo Hole, GameColor Opens)> keys, Dictionary<GameColor, int> crowd)
     {
         var open = map.holes.Where(hole => hole.canEnter).Select(hole => hole.color).ToHashSet();
-        var keys = Keys(map);
 
         // A landing of the key hole's colour in any hole turns the key, so that colour needs people and an open hole. One
         // key may open the next key's hole.
@@ -71,11 +71,12 @@ internal static partial class LevelCheck
     /// A locked hole opens only when a key of its colour turns, whatever other holes of that colour do. By now every colour
     /// that has people has an open hole, so a key turns if the colour of its own hole has people.
     /// </summary>
-    private static void RequireAKey(MapInfo map, HoleInfo hole, Dictionary<GameColor, int> crowd)
+    private static void RequireAKey(
+        MapInfo map, List<(HoleInfo Hole, GameColor Opens)> allKeys, HoleInfo hole, Dictionary<GameColor, int> crowd)
     {
         if (hole.canEnter)
             return;
-        var keys = Keys(map).FindAll(key => key.Opens == hole.color);
+        var keys = allKeys.FindAll(key => key.Opens == hole.color);
         Require(keys.Count > 0, ".canEnter", $"is false, and no key opens a {hole.color} hole");
         var (turner, at) = (keys[0].Hole.color, map.holes.IndexOf(keys[0].Hole));
         Require(keys.Exists(key => crowd[key.Hole.color] > 0), ".canEnter",
