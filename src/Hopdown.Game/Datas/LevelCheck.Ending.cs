@@ -83,7 +83,10 @@ internal static partial class LevelCheck
             $"is false, and the key on holes[{at}] never turns, for the level has no {turner} people");
     }
 
-    /// <summary>Every hole-out must be able to take its 16: more people than that are only left over.</summary>
+    /// <summary>
+    /// Every hole-out must be able to take its 16: more people than that are only left over. While every hole of a colour
+    /// is counted, no more of that colour land than the counts add up to, for each hole closes once its count has landed.
+    /// </summary>
     private static void RequireEnoughPeople(MapInfo map, Dictionary<GameColor, int> crowd)
     {
         var exits = map.holeOuts.SelectMany(row => row).CountBy(holeOut => holeOut.color).ToDictionary();
@@ -92,9 +95,21 @@ internal static partial class LevelCheck
             var (color, needed) = (holeOut.color, exits[holeOut.color] * HoleOut.Places);
             Require(crowd[color] >= needed, ".color",
                 $"is {color}, and the level has {crowd[color]} {color} people, counting hidden ones and the spawners' waves, "
-                + $"for {exits[color]} hole-outs that take {needed}");
+                + $"for {HoleOuts(exits[color])} that take {needed}");
+            var holes = map.holes.FindAll(hole => hole.color == color).ConvertAll(Landings);
+            var landings = holes.Contains(null) ? long.MaxValue : holes.Sum(count => count!.Value);
+            Require(landings >= needed, ".color",
+                $"is {color}, and every {color} hole is counted, so that {landings} {color} people can land in all, "
+                + $"for {HoleOuts(exits[color])} that take {needed}");
         }));
     }
+
+    private static string HoleOuts(int count) => count == 1 ? "1 hole-out" : $"{count} hole-outs";
+
+    /// <summary>How many people can land in a counted hole before it closes; null for a hole that never closes.</summary>
+    private static long? Landings(HoleInfo hole) =>
+        hole.components.Where(entry => DataUtils.ClassOf(entry) == typeof(CloseHole))
+            .Select(entry => (long?)((HoleCount)DataUtils.RecordOf(entry)!).holeCount).Min();
 
     private static bool Overlap(HoleInfo a, HoleInfo b)
     {

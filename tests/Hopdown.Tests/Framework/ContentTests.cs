@@ -1,3 +1,4 @@
+using Hopdown.Tools.Bench;
 using LevelFile = Hopdown.Tools.Levels.LevelFile;
 
 namespace Hopdown.Tests.Framework;
@@ -18,9 +19,12 @@ public sealed class ContentTests
         """;
 
     // The people of Holed and Exit, on a board twice as tall whose holes each row gives; a dark blue hole and a locked one
-    // above it; a green hole whose key opens dark blue holes.
+    // above it; a hole that closes once 8 have landed; a green hole whose key opens dark blue holes.
     private const string Tall = "\"mapWidth\":10,\"mapHeight\":8,\"people\":[" + Crowd + "]," + Exit;
     private const string LockedAbove = "{},{\"position\":{\"z\":4},\"canEnter\":false}";
+    private const string Counted8 = """
+        {"components":[{"type":"CloseHole","dataType":"HoleCount","data":"{\"holeCount\":8,\"color\":0}"}]}
+        """;
     private const string GreenKey = """
         {"position":{"x":4,"z":4},"color":1,"components":[{"type":"KeyHole","dataType":"HoleInfor","data":"{\"colorKey\":0}"}]}
         """;
@@ -54,6 +58,8 @@ public sealed class ContentTests
     [InlineData("{" + Plot + "," + Exit + "}", "holeOuts[0][0].color is DarkBlue, and the level has 0 DarkBlue people")]
     [InlineData("{" + Holed + ",\"holeOuts\":[[{}],[{}]],\"spawners\":[{\"position\":{\"x\":8},\"spawnColors\":[0,0,0]}]}",
         "holeOuts[0][0].color is DarkBlue, and the level has 28 DarkBlue people")]
+    [InlineData("{\"mapWidth\":10,\"mapHeight\":4,\"holes\":[" + Counted8 + "],\"people\":[" + Crowd + "]," + Exit + "}",
+        "holeOuts[0][0].color is DarkBlue, and every DarkBlue hole is counted, so that 8 DarkBlue people can land")]
     [InlineData("{" + Tall + ",\"holes\":[" + LockedAbove + "]}", "holes[1].canEnter is false, and no key opens")]
     [InlineData("{" + Tall + ",\"holes\":[" + LockedAbove + "," + GreenKey + "]}",
         "holes[1].canEnter is false, and the key on holes[2] never turns, for the level has no Green people")]
@@ -92,6 +98,12 @@ public sealed class ContentTests
         Assert.Contains("no level", empty.Host.Device.QuitReason);
     }
 
+    // A board that the game refuses is played as another, and its timings would be another board's.
+    [Fact]
+    public void The_benchmarks_boards_pass_the_level_check_with_all_their_people() =>
+        Assert.All(BenchBoards.Crowds, people =>
+            Assert.Equal(people, ContentJson.Read<MapInfo>(BenchBoards.Crowd(people)).people.Count));
+
     [Fact]
     public void Absent_keys_keep_their_defaults_and_unknown_ones_are_ignored()
     {
@@ -111,7 +123,7 @@ public sealed class ContentTests
             RRRRBBBB..##
             RRRRBBBB..@@
             RRRRBBBB..@@
-            """, rows: "r").Hide(0, 4).Counted(0, 5).Key(0, opens: 1)
+            """, rows: "r").Hide(0, 4).Counted(0, 16).Key(0, opens: 1)
             .Gate(8, 0, true, 3).Spawner(8, 2, PeopleSpawner.Direction.Up, "rb", glass: true);
         using var game = TestGame.Play(level);
         var written = ContentJson.Read<MapInfo>(ContentJson.Write(level));

@@ -96,7 +96,7 @@ public sealed class BoosterTests
             "hidden" => level.Hide(6, 0),
             "hidden in the group" => level.Hide(5, 0),
             "spawner" => level.Spawner(4, 2, PeopleSpawner.Direction.Down, "b"),
-            "counted hole" => level.Counted(0, 4),
+            "counted hole" => level.Counted(0, 4).Spare(Red),
             _ => level.Key(0, opens: 1),
         });
 
@@ -113,7 +113,10 @@ public sealed class BoosterTests
 
         Assert.Empty(held);
         Assert.Equal([[12], [feature == "spawner" ? 11 : 15]], game.FreePlaces);
-        Assert.Equal(feature == "counted hole" ? 1 : 2, game.Map.holeList.Count);
+
+        // The counted hole has gone, and the spare one beyond the wall stays.
+        GameColor[] left = feature == "counted hole" ? [DarkBlue, Red] : [Red, DarkBlue];
+        Assert.Equal(left, game.Map.holeList.ConvertAll(hole => hole.Color));
     }
 
     [Fact]

@@ -111,13 +111,14 @@ public sealed class FeatureTests
             BBBBRRRRr.##
             BBBBRRRRr.@@
             BBBBRRRRr.@@
-            """, rows: "r b").Counted(1, 3));
+            """, rows: "r b").Counted(1, 3).Spare(Red));
+        var counted = game.Map.holeList[1];
         game.PressHole(1);
-        Assert.False(game.Map.holeList[1].canEnter);
-        game.Host.RunUntil(() => game.Map.holeList.Count == 1);
+        Assert.False(counted.canEnter);
+        game.Host.RunUntil(() => !game.Map.holeList.Contains(counted));
         game.TapHoles(1, 0);
         Assert.Equal([[13], [15]], game.FreePlaces);
-        Assert.Single(World.All<HoleInteractable>());
+        Assert.DoesNotContain(counted, World.All<HoleInteractable>());
     }
 
     [Fact]
@@ -125,12 +126,13 @@ public sealed class FeatureTests
     {
         var corridor = new string('.', 30);
         using var game = TestGame.PlayWithBoosters(
-            Board.Parse($"RRRR{corridor}r##\nRRRR{corridor}.##\nRRRR{corridor}.@@\nRRRR{corridor}r@@", rows: "r").Counted(0, 1));
-        var (walker, stood) = (game.At(34, 0)!, game.Map.holeList[0].Model.Position);
+            Board.Parse($"RRRR{corridor}r##\nRRRR{corridor}.##\nRRRR{corridor}.@@\nRRRR{corridor}r@@", rows: "r").Counted(0, 1).Spare(Red));
+        var (walker, counted) = (game.At(34, 0)!, game.Map.holeList[0]);
+        var stood = counted.Model.Position;
         game.PressHole(0);
         game.Click(game.Bar.ufoBooster.Button);
         game.PressBoard(new Vector3(34, 0, 3));
-        game.Host.RunUntil(() => !World.All<HoleInteractable>().Any());
+        game.Host.RunUntil(() => !World.All<HoleInteractable>().Contains(counted));
         Assert.NotEmpty(walker.MovePaths);
 
         game.Host.RunUntil(() => game.FreePlaces is [[14]]);
@@ -145,7 +147,7 @@ public sealed class FeatureTests
         var corridor = new string('.', 30);
         var level = Board.Parse(
             $"RRRRrBBBB{corridor}b##\nRRRR.BBBB{corridor}.##\nRRRR.BBBB{corridor}.@@\nRRRR.BBBB{corridor}.@@", "r b");
-        level.Counted(1, 1).Key(0, opens: 1).holes[1].canEnter = true;
+        level.Counted(1, 1).Key(0, opens: 1).Spare(DarkBlue).holes[1].canEnter = true;
         using var game = TestGame.Play(level);
         game.PressHole(1);
         game.PressHole(0);
@@ -161,11 +163,12 @@ public sealed class FeatureTests
             RRRR..BBBB.GGGG##
             RRRR..BBBB.GGGG@@
             RRRR..BBBB.GGGG@@
-            """, rows: "r b g").Counted(0, 1).Key(0, opens: 1));
+            """, rows: "r b g").Counted(0, 1).Key(0, opens: 1).Spare(Red));
+        var counted = game.Map.holeList[0];
         game.TapHoles(2, 1);
         Assert.Equal((0, 1), (game.OnBoard(Green), game.OnBoard(DarkBlue)));
         game.PressHole(0);
-        game.Host.RunUntil(() => game.Map.holeList.Count == 2);
+        game.Host.RunUntil(() => !game.Map.holeList.Contains(counted));
         game.Host.RunFor(0.9f);
         game.PressHole(1);
         Assert.Equal(1, game.OnBoard(DarkBlue));

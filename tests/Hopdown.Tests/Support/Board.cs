@@ -94,6 +94,16 @@ public static class Board
             data = $$"""{"holeCount":{{count}},"color":{{(int)map.holes[hole].color}}}""",
         }));
 
+    /// <summary>
+    /// Widens the board by a hole of the colour on its right, past the walled-in spawner, that the story never taps: with
+    /// it, a colour whose other holes are counted could still land all that its hole-outs take.
+    /// </summary>
+    public static MapInfo Spare(this MapInfo map, GameColor color) => map.With(() =>
+    {
+        map.holes.Add(new HoleInfo { position = new Vec3(map.mapWidth, 0, 0), color = color });
+        map.mapWidth += 4;
+    });
+
     public static MapInfo Key(this MapInfo map, int hole, int opens) => map.With(() =>
     {
         map.holes[hole].components.Add(

@@ -16,12 +16,22 @@ public static class BenchCommand
             "bench", "Measure the game's speed. By default: updates, taps and allocation, without a window.") { window, launch };
         command.SetAction(line =>
         {
-            if (line.GetValue(launch) is { } program)
-                LaunchBench.Run(program);
-            else if (line.GetValue(window))
-                WindowBench.Run();
-            else
-                UpdateBench.Run();
+            try
+            {
+                if (line.GetValue(launch) is { } program)
+                    LaunchBench.Run(program);
+                else if (line.GetValue(window))
+                    WindowBench.Run();
+                else
+                    UpdateBench.Run();
+                return 0;
+            }
+            catch (InvalidDataException e)
+            {
+                // Timing some other board in its place would print figures that belong to neither.
+                Console.Error.WriteLine(e.Message);
+                return 1;
+            }
         });
         return command;
     }

@@ -11,14 +11,15 @@ internal static class UpdateBench
 
     public static void Run()
     {
-        var taps = new Samples("frame with the worst tap (416 candidates)");
+        var board = BenchBoards.Crowd(BenchBoards.Crowds[0]);
+        var taps = new Samples($"frame with the worst tap ({BenchBoards.Crowds[0]} candidates)");
         var walking = new Samples("frame with 32 walkers");
         var compiling = Precompiler.Start();
         long allocated = 0;
         for (var round = 0; round < Rounds; round++)
         {
             using var game = new HeadlessGame(round);
-            game.PlayLevel(BenchBoards.Crowd());
+            game.PlayLevel(board);
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.Host.RunFor(RestingFrames / 60f);
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;

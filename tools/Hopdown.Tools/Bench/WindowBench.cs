@@ -15,18 +15,23 @@ internal static class WindowBench
 
     public static void Run()
     {
+        var crowds = BenchBoards.Crowds.Select((people, index) =>
+        {
+            var json = BenchBoards.Crowd(people);
+            return new TextFile(DataManager.LevelName(CrowdLevel + index), "crowd", () => json);
+        }).ToList();
         var data = Directory.CreateTempSubdirectory("hopdown-bench-");
         using (var game = new WindowedGame(new LaunchOptions { DataFolder = data.FullName, Size = (540, 960) }, _ => { }))
         {
             Preferences.Store("Consent", 1);
             var levels = Directory.GetFiles(Content.PathOf("levels")).Select(TextFile.At);
-            Content.DefineGroup(DataManager.MapGroup, [.. levels, Crowd(0, 416), Crowd(1, 40)]);
+            Content.DefineGroup(DataManager.MapGroup, [.. levels, .. crowds]);
             RunIntoLevel(game);
 
             var maps = DataManager.Instance.Maps;
-            var fullest = Enumerable.Range(1, maps.Count - 2).MaxBy(level => maps[DataManager.LevelName(level)].people.Count);
-            foreach (var level in (int[])[fullest, CrowdLevel, CrowdLevel + 1])
-                TimeFrames(game, level);
+            var fullest = Enumerable.Range(1, maps.Count - crowds.Count).MaxBy(level => maps[DataManager.LevelName(level)].people.Count);
+            foreach (var level in (int[])[fullest, .. crowds.Select((_, index) => CrowdLevel + index)])
+                TimeFrames(game, level, data.FullName);
 
             for (var load = 1; load <= Loads; load++)
             {
@@ -38,12 +43,17 @@ internal static class WindowBench
         data.Delete(recursive: true);
     }
 
-    private static TextFile Crowd(int index, int people) =>
-        new(DataManager.LevelName(CrowdLevel + index), "crowd", () => BenchBoards.Crowd(people));
-
-    private static void TimeFrames(WindowedGame game, int level)
+    private static void TimeFrames(WindowedGame game, int level, string dataFolder)
     {
         Load(game, level);
+
+        // A level that the game refused is played as another, whose figures would be printed as if they were its own.
+        if (!DataManager.Instance.Maps.TryGetValue(DataManager.LevelName(level), out var named)
+            || GameManager.Instance.LevelData != named)
+        {
+            throw new InvalidDataException(
+                $"Level {level} was not played; {Path.Combine(dataFolder, "logs", "hopdown.log")} says why.");
+        }
         var board = level < CrowdLevel ? $"level {level}" : "20 x 24";
         var frames = new Samples($"drawn frame, {board}, {GameManager.Instance.LevelData.people.Count} people");
         long allocated = 0;
