@@ -29,6 +29,18 @@ public sealed class ContentTests
         {"position":{"x":4,"z":4},"color":1,"components":[{"type":"KeyHole","dataType":"HoleInfor","data":"{\"colorKey\":0}"}]}
         """;
 
+    // A red and a blue locked hole, each with the key of the other, and the yellow hole's key for red, which no yellow
+    // person lands to turn.
+    private const string Deadlock = """
+        {"mapWidth":14,"mapHeight":4,"holeOuts":[[{"color":6},{"color":0}]],
+         "spawners":[{"position":{"x":12},"spawnColors":[6,6,6,6,0,0,0,0]}],"holes":[
+         {"color":6,"canEnter":false,"components":[{"type":"LockHole"},
+          {"type":"KeyHole","dataType":"HoleInfor","data":"{\"colorKey\":0}"}]},
+         {"position":{"x":4},"canEnter":false,"components":[{"type":"LockHole"},
+          {"type":"KeyHole","dataType":"HoleInfor","data":"{\"colorKey\":6}"}]},
+         {"position":{"x":8},"color":7,"components":[{"type":"KeyHole","dataType":"HoleInfor","data":"{\"colorKey\":6}"}]}]}
+        """;
+
     [Theory]
     [InlineData("{\"mapWidth\":", "mapWidth")]
     [InlineData("null", "null")]
@@ -63,6 +75,7 @@ public sealed class ContentTests
     [InlineData("{" + Tall + ",\"holes\":[" + LockedAbove + "]}", "holes[1].canEnter is false, and no key opens")]
     [InlineData("{" + Tall + ",\"holes\":[" + LockedAbove + "," + GreenKey + "]}",
         "holes[1].canEnter is false, and the key on holes[2] never turns, for the level has no Green people")]
+    [InlineData(Deadlock, "spawners[0].spawnColors[0] is Red, and no hole of that colour can be entered")]
     public void A_bad_level_is_refused_by_file_and_field_and_play_goes_on_with_the_next(string json, string field)
     {
         using var game = new TestGame().Storing(("Consent", 1), ("CurrentLevel", 2)).Boot();

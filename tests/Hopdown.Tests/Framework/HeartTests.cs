@@ -14,10 +14,15 @@ public sealed class HeartTests : IDisposable
     [InlineData(3, 29, 3, 29)]
     [InlineData(3, -61, 3, 0)] // The clock ran fast and was set right: the wait counts from now.
     [InlineData(0, -1, 0, 0)]
-    [InlineData(2, 65, 4, 5, "G")] // The local time in the region's form, as stored before.
+    [InlineData(2, 65, 4, 5, "G")] // The local time in the region's form, as stored before,
+    [InlineData(2, 65, 4, 5, "G", "en-GB")] // with the day first,
+    [InlineData(3, 29, 3, 29, "G", "fr-FR")] // and stored again in the form that lasts, though no heart is due.
     public void Hearts_regained_while_closed_are_credited_and_the_rest_of_the_wait_carries_over(
-        int stored, int minutesAgo, int hearts, int stampMinutesAgo, string form = "yyyy-MM-dd'T'HH:mm:sszzz")
+        int stored, int minutesAgo, int hearts, int stampMinutesAgo, string form = "yyyy-MM-dd'T'HH:mm:sszzz",
+        string? region = null)
     {
+        if (region is not null)
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(region);
         using var game = new TestGame().Storing(("Heart", stored));
         var now = game.Host.Device.Now;
         Preferences.Store("LastChangeHeartTime", now.AddMinutes(-minutesAgo).ToString(form, CultureInfo.CurrentCulture));
@@ -80,6 +85,13 @@ public sealed class HeartTests : IDisposable
             game.Host.Step();
             Assert.Equal(4, game.Data.Heart);
             (stamp, now) = (Preferences.Text("LastChangeHeartTime"), game.Host.Device.Now);
+        }
+
+        // A stamp read as some other instant would give every heart back, or none, on the way.
+        using (var game = InZone(folder, laterZone, laterRegion, now + TimeSpan.FromMinutes(29)))
+        {
+            Assert.Equal(4, game.Data.Heart);
+            Assert.InRange(game.Data.SecondsToNextHeart, 59, 60);
         }
         using (var game = InZone(folder, laterZone, laterRegion, now + TimeSpan.FromMinutes(30)))
             Assert.Equal(5, game.Data.Heart);

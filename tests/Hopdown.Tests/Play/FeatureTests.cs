@@ -156,6 +156,23 @@ public sealed class FeatureTests
     }
 
     [Fact]
+    public void A_lock_with_two_keys_opens_by_the_one_whose_colour_lands()
+    {
+        // Nobody yellow lands to turn the first key; the red one turns the second.
+        using var game = TestGame.Play(Board.Parse("""
+            YYYYRRRRrBBBBb##
+            YYYYRRRR.BBBB.##
+            YYYYRRRR.BBBB.@@
+            YYYYRRRR.BBBB.@@
+            """, rows: "r b").Key(0, opens: 2).Key(1, opens: 2));
+        game.TapHoles(2, 1);
+        Assert.Equal((1, 0), (game.OnBoard(DarkBlue), game.OnBoard(Red)));
+        game.Host.RunFor(1);
+        game.TapHole(2);
+        Assert.Equal(0, game.OnBoard(DarkBlue));
+    }
+
+    [Fact]
     public void A_key_opens_its_lock_a_second_after_a_landing_of_its_holes_colour_even_if_that_hole_has_gone()
     {
         using var game = TestGame.Play(Board.Parse("""

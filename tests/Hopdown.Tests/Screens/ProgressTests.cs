@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using System.Threading;
+using Hopdown.Desktop;
 
 namespace Hopdown.Tests.Screens;
 
@@ -57,17 +58,21 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)] // With the ad banner up, the line stays above it.
     public void The_player_is_told_once_that_progress_cannot_be_saved_and_on_each_win_screen_and_once_that_it_is_saved_again(
-        bool fromTheStart)
+        bool fromTheStart, bool banner)
     {
+        var remote = JsonNode.Parse(File.ReadAllText(Path.Combine(LaunchOptions.BundledContent, TestGame.Quiet)))!;
+        remote["show_banner_max"] = banner;
+        var remoteFile = data.Write("remote-config.json", remote.ToJsonString());
         data.Write("preferences.json", """{"FirstOpenApp": 1, "Consent": 1, "CurrentLevel": 16}""");
         var blocked = fromTheStart ? BlockSaving() : null;
         using var game = new TestGame(dataFolder: data.Path);
         var told = game.WatchToasts();
 
-        game.Boot(levels: _ => TestGame.EasyWin).WaitForMenu();
+        game.Boot(GameSetup.Local(null, remoteFile), levels: _ => TestGame.EasyWin).WaitForMenu();
         blocked ??= BlockSaving();
         for (var win = 0; win < 2; win++)
         {
@@ -78,6 +83,11 @@ public sealed class ProgressTests : IDisposable
             game.Host.RunFor(3);
             Assert.Equal([SaveNotice.Failing], told);
             Assert.True(game.Shows(SaveNotice.Failing), $"Win {win + 1} did not say so.");
+            var line = game.Ui.levelCompletedUI.Object.Tree().SelectMany(node => node.Components).OfType<Label>()
+                .Single(label => label.Text == SaveNotice.Failing).Rect;
+            var banners = World.All<HouseAd>().Where(ad => ad.CloseButton is null && ad.Object.IsActiveInTree).ToList();
+            Assert.Equal(banner, banners.Count == 1);
+            Assert.All(banners, banner => Assert.True(Bottom(line) >= Top(banner.TipButton.Rect), "The banner hides the line."));
         }
 
         Array.ForEach(blocked, file => file.Dispose());
@@ -88,6 +98,10 @@ public sealed class ProgressTests : IDisposable
         Assert.False(game.Shows(SaveNotice.Failing));
         Assert.Equal(18, (int)JsonNode.Parse(File.ReadAllText(data["preferences.json"]))!["CurrentLevel"]!);
     }
+
+    private static float Bottom(UiRect rect) => rect.Position.Y + rect.Bounds.Y;
+
+    private static float Top(UiRect rect) => Bottom(rect) + rect.Bounds.Height;
 
     [Theory]
     [InlineData("Retry", false)]

@@ -108,7 +108,8 @@ public static class Board
     {
         map.holes[hole].components.Add(
             new() { type = "KeyHole", dataType = "HoleInfor", data = $$"""{"colorKey":{{(int)map.holes[opens].color}}}""" });
-        map.holes[opens].components.Add(new() { type = "LockHole" });
+        if (map.holes[opens].canEnter)
+            map.holes[opens].components.Add(new() { type = "LockHole" });
         map.holes[opens].canEnter = false;
     });
 
