@@ -96,6 +96,16 @@ public sealed class VectorArtTests : IDisposable
     }
 
     [Theory]
+    [InlineData("translate(10)", "translate(10 0)")]
+    [InlineData("scale(2),rotate(30)", "scale(2) rotate(30)")]
+    [InlineData(" translate ( 1e1 ,.5 ) ,\n\tscale( 2 ) ", "translate(10 0.5) scale(2)")]
+    [InlineData("rotate(90-5-5)translate(+5.)", "rotate(90 -5 -5) translate(5 0)")]
+    [InlineData("scale(.5.5E1)", "scale(0.5 5)")]
+    [InlineData(" ", "scale(1)")]
+    public void A_transform_reads_the_same_in_each_way_that_svg_lets_it_be_written(string written, string plain) =>
+        Assert.Equal(SvgTransform.Read(plain), SvgTransform.Read(written));
+
+    [Theory]
     [InlineData(400, 400, 400, 400, 400, 400)]
     [InlineData(400, 300, 800, 800, 800, 600)]
     [InlineData(30_000, 30_000, 30_000, 30_000, 1080, 1080)] // Laid out at the size its file asks for.
@@ -123,11 +133,17 @@ public sealed class VectorArtTests : IDisposable
     [InlineData("<svg viewBox='0 0 9 9'><defs><clipPath><circle r='4' transform='scale(2)'/></clipPath></defs></svg>")]
     [InlineData("<!DOCTYPE svg [<!ENTITY a 'Hop'>]><svg viewBox='0 0 9 9'><g>&a;</g></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><circle r='4' fill='none' stroke='#f00' stroke-dasharray='1'/></svg>")]
-    public void A_broken_picture_is_refused_by_name(string text)
+    [InlineData("<svg viewBox='0 0 9 9'><g transform='matrix(1 0 0 1 0 0)'/></svg>", "\"matrix(1 0 0 1 0 0)\" is not")]
+    [InlineData("<svg viewBox='0 0 9 9'><g transform='translate(10px)'/></svg>", "\"translate(10px)\" is not")]
+    [InlineData("<svg viewBox='0 0 9 9'><g transform='translate(1,,2)'/></svg>", "\"translate(1,,2)\" is not")]
+    [InlineData("<svg viewBox='0 0 9 9'><g transform='scale(2),'/></svg>", "ends in a comma")]
+    public void A_broken_picture_is_refused_by_name(string text, string complaint = "")
     {
         File.WriteAllText(scratch, text);
 
-        Assert.Contains(scratch, Assert.Throws<InvalidDataException>(() => VectorArt.Load(scratch)).Message);
+        var refusal = Assert.Throws<InvalidDataException>(() => VectorArt.Load(scratch)).Message;
+        Assert.Contains(scratch, refusal);
+        Assert.Contains(complaint, refusal);
     }
 
     [Theory]
