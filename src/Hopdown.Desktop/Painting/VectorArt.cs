@@ -26,6 +26,7 @@ public sealed class VectorArt : IDisposable
         try
         {
             var root = Read(path);
+            SvgVocabulary.LeaveOutWhatDrawsNothing(root);
             if (SvgValues.Numbers(root.Text("viewBox")) is not [0, 0, > 0 and var width, > 0 and var height])
                 throw new FormatException("The viewBox must be \"0 0 width height\".");
             SvgVocabulary.Check(root);

@@ -68,6 +68,47 @@ public sealed class VectorArtTests : IDisposable
         Assert.Equal(plain.Pixels, exported.Pixels);
     }
 
+    [Fact]
+    public void A_picture_as_a_drawing_program_saves_it_draws_as_the_same_picture_written_plainly()
+    {
+        File.WriteAllText(scratch, """
+            <svg viewBox="0 0 100 100">
+              <g transform="translate(10 0)">
+                <circle cx="30" cy="40" r="25" fill="#0A0"/>
+                <rect width="20" height="60" fill="#00F" transform="scale(1) rotate(0)"/>
+              </g>
+            </svg>
+            """);
+        using var plain = Render(scratch);
+        File.WriteAllText(scratch, """
+            <?xml version="1.0" encoding="UTF-8" standalone="no"?>
+            <svg width="100mm" height="100mm" viewBox="0 0 100 100" version="1.1" id="svg1"
+                 ed:version="2.1 (a1b2c3d)" sk:docname="coin.svg"
+                 xmlns:ed="urn:example:editor" xmlns:sk="urn:example:sketcher"
+                 xmlns="http://www.w3.org/2000/svg" xmlns:svg="http://www.w3.org/2000/svg"
+                 xmlns:rdf="http://www.w3.org/1999/02/22-rdf-syntax-ns#" xmlns:dc="http://purl.org/dc/elements/1.1/">
+              <title id="title1">Coin</title>
+              <desc id="desc1">A green coin and a blue bar</desc>
+              <sk:namedview id="namedview1" pagecolor="#ffffff" ed:zoom="2.5" ed:current-layer="layer1">
+                <ed:page x="0" y="0" width="100" height="100" id="page1"/>
+              </sk:namedview>
+              <defs id="defs1"/>
+              <metadata id="metadata1">
+                <rdf:RDF><rdf:Description rdf:about=""><dc:title>Coin</dc:title></rdf:Description></rdf:RDF>
+              </metadata>
+              <g ed:groupmode="layer" ed:label="Layer 1" id="layer1" transform="translate(10)">
+                <circle cx="30" cy="40" r="25" fill="#0A0" id="circle1" ed:label="coin"><title>The coin</title></circle>
+                <rect width="20" height="60" fill="#00F" id="rect1" transform="scale(1),rotate(0)"/>
+              </g>
+            </svg>
+            """);
+
+        using var saved = Render(scratch);
+
+        Assert.Equal(plain.Pixels, saved.Pixels);
+        Assert.Equal(SKColors.Blue, saved.GetPixel(15, 30));
+    }
+
     [Theory]
     [InlineData("<svg viewBox='0 0 400 300'/>", 0, 400, 300)]
     [InlineData("<svg width='4cm' height='3cm' viewBox='0 0 400 300'/>", 0, 400, 300)]
@@ -126,7 +167,11 @@ public sealed class VectorArtTests : IDisposable
     [InlineData("<svg viewBox='0 0 9 9'><path d='M0 0Lx'/></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><circle r='4' fill='url(#gone)'/></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><g id='a'><use href='#a'/></g></svg>")]
-    [InlineData("<svg viewBox='0 0 9 9'><circle r='4' style='fill:#f00'/></svg>")]
+    [InlineData("<svg viewBox='0 0 9 9'><circle r='4' style='fill:#f00'/></svg>", "\"style\" is not supported")]
+    [InlineData("<svg viewBox='0 0 9 9'><circle r='4' fill='red'/></svg>", "\"red\" is not a hexadecimal colour")]
+    [InlineData("<svg viewBox='0 0 9 9' xmlns:xlink='http://www.w3.org/1999/xlink'><use xlink:href='#c'/></svg>", "\"xlink:href\"")]
+    [InlineData("<svg viewBox='0 0 9 9' xmlns:svg='http://www.w3.org/2000/svg'><g svg:fill='#f00'/></svg>", "\"svg:fill\"")]
+    [InlineData("<svg viewBox='0 0 9 9'><circle r='4' xml:lang='en'/></svg>", "\"xml:lang\" is not supported")]
     [InlineData("<svg viewBox='0 0 9 9'><g fill-opacity='0.5'/></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><rect width='9' height='9' ry='4'/></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><defs><style>rect { fill: #f00 }</style></defs></svg>")]
