@@ -115,6 +115,7 @@ public sealed class VectorArtTests : IDisposable
     [InlineData("<svg viewBox='0,0, 400  300'/>", 0, 400, 300)]
     [InlineData("<svg viewBox='0 0 9 9'/>", 4_000_000, 0, 0)] // Behind a comment longer than any picture.
     [InlineData("<!DOCTYPE svg [<!ENTITY a 'Hop'>]><svg viewBox='0 0 9 9'/>", 0, 0, 0)]
+    [InlineData("<svg viewBox='0 0 1e39 1e39'/>", 0, 0, 0)] // Beyond the largest number that we draw with.
     public void The_size_a_picture_is_laid_out_at_is_the_size_it_is_drawn_at_or_neither_is_read(
         string text, int comment, float width, float height)
     {
@@ -128,7 +129,8 @@ public sealed class VectorArtTests : IDisposable
         if (width == 0)
         {
             Assert.Null(laidOut);
-            Assert.Throws<InvalidDataException>(() => VectorArt.Load(path));
+            Assert.Null(ArtLibrary.TryLoad(new Artwork("picture")));
+            Assert.Contains(host.Device.Logged, entry => entry.Level == LogLevel.Error && entry.Text.Contains(path));
             return;
         }
         using var art = VectorArt.Load(path);
@@ -161,8 +163,10 @@ public sealed class VectorArtTests : IDisposable
 
     [Theory]
     [InlineData("<svg viewBox='0 0 9 9'><g>")]
-    [InlineData("<svg/>")]
-    [InlineData("<svg width='9' height='9'><circle r='4'/></svg>")]
+    [InlineData("<svg/>", "The viewBox is missing.")]
+    [InlineData("<svg width='9' height='9'><circle r='4'/></svg>", "The viewBox is missing.")]
+    [InlineData("<svg viewBox='0 0 9'/>", "The viewBox must be \"0 0 width height\".")]
+    [InlineData("<svg viewBox='0 0 1e39 1e39'/>", "The viewBox \"0 0 1e39 1e39\" is too large to draw.")]
     [InlineData("<svg viewBox='0 0 9 9'><text>Hop</text></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><path d='M0 0Lx'/></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><circle r='4' fill='url(#gone)'/></svg>")]
