@@ -162,6 +162,32 @@ public sealed class VectorArtTests : IDisposable
     }
 
     [Theory]
+    [InlineData("5000")]
+    [InlineData("100000")]
+    [InlineData("3e38")] // Near the largest number that we draw with.
+    public void A_huge_picture_shown_at_its_own_size_asks_for_no_texture_larger_than_the_stage(string side)
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["art"]);
+        folder.Write("art/picture.svg", $"<svg viewBox='0 0 {side} {side}'><rect width='{side}' height='{side}' fill='#F00'/></svg>");
+        // The sprites draw labels too, in the game's own typeface.
+        Directory.CreateDirectory(folder["fonts"]);
+        foreach (var font in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "fonts")))
+            File.Copy(font, Path.Combine(folder["fonts"], Path.GetFileName(font)));
+        using var host = new HeadlessHost(new HostOptions { ContentFolder = folder.Path });
+        using var sprites = new SpriteCache(gpu: null);
+        var picture = new Artwork("picture");
+
+        // The booster's unlock screen lays a picture out at the size that its file asks for.
+        var sprite = sprites.Of(picture, Rgba.White, picture.ReadNativeSize() ?? default, density: 1, grey: false);
+
+        Assert.NotNull(sprite);
+        Assert.Equal((1080, 1080), (sprite.Image.Width, sprite.Image.Height));
+        using var pixels = SKBitmap.FromImage(sprite.Image);
+        Assert.Equal(SKColors.Red, pixels.GetPixel(540, 540));
+    }
+
+    [Theory]
     [InlineData("<svg viewBox='0 0 9 9'><g>")]
     [InlineData("<svg/>", "The viewBox is missing.")]
     [InlineData("<svg width='9' height='9'><circle r='4'/></svg>", "The viewBox is missing.")]
