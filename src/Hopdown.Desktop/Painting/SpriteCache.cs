@@ -13,7 +13,8 @@ internal sealed record Sprite(SKImage Image, SKPoint Corner)
 /// Draws each picture and label once, at the size in pixels at which it is shown. That keeps them sharp at any window
 /// size, and leaves a frame nothing to do but copy textures, with one shader.
 /// </summary>
-internal sealed class SpriteCache(GRContext gpu) : IDisposable
+/// <param name="gpu">Where the textures go; without one, each sprite keeps its pixels in memory.</param>
+internal sealed class SpriteCache(GRContext? gpu) : IDisposable
 {
     private const long PixelBudget = 3_000_000;
 
@@ -143,8 +144,11 @@ internal sealed class SpriteCache(GRContext gpu) : IDisposable
         surface.Canvas.RestoreToCount(1);
 
         pixelsSinceSweep += width * height;
-        using var pixels = surface.Snapshot();
-        return pixels.ToTextureImage(gpu) is { } texture ? new Sprite(texture, corner) : null;
+        var pixels = surface.Snapshot();
+        if (gpu is null)
+            return new Sprite(pixels, corner);
+        using (pixels)
+            return pixels.ToTextureImage(gpu) is { } texture ? new Sprite(texture, corner) : null;
 
         int Pixels(float units) => (int)MathF.Ceiling((units * key.Density) - 0.01f) + (2 * margin);
     }

@@ -28,7 +28,7 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
         Read(element);
 
         var saved = canvas.Save();
-        canvas.Concat(SvgValues.Transform(element.Text("transform")));
+        canvas.Concat(SvgTransform.Read(element.Text("transform")));
         if (element.Text("clip-path") is { } clip)
             Clip(Find(clip));
         DrawContent(element, inherited.Inside(element), element.Number("opacity", 1));

@@ -24,25 +24,6 @@ internal static class SvgValues
 
     public static byte Alpha(float opacity) => (byte)MathF.Round(255 * Math.Clamp(opacity, 0, 1));
 
-    public static SKMatrix Transform(string? text)
-    {
-        var matrix = SKMatrix.Identity;
-        foreach (var step in (text ?? "").Split(')', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-        {
-            var parts = step.Split('(');
-            matrix = matrix.PreConcat((parts[0], Numbers(parts[^1])) switch
-            {
-                ("translate", [var x, var y]) => SKMatrix.CreateTranslation(x, y),
-                ("scale", [var both]) => SKMatrix.CreateScale(both, both),
-                ("scale", [var x, var y]) => SKMatrix.CreateScale(x, y),
-                ("rotate", [var degrees]) => SKMatrix.CreateRotationDegrees(degrees),
-                ("rotate", [var degrees, var x, var y]) => SKMatrix.CreateRotationDegrees(degrees, x, y),
-                _ => throw new FormatException($"The transform \"{step})\" is not supported."),
-            });
-        }
-        return matrix;
-    }
-
     public static SKPath Outline(XElement shape)
     {
         using var builder = new SKPathBuilder();

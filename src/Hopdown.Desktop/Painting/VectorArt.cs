@@ -26,8 +26,13 @@ public sealed class VectorArt : IDisposable
         try
         {
             var root = Read(path);
-            if (SvgValues.Numbers(root.Text("viewBox")) is not [0, 0, > 0 and var width, > 0 and var height])
+            SvgVocabulary.LeaveOutWhatDrawsNothing(root);
+            var viewBox = root.Text("viewBox") ?? throw new FormatException("The viewBox is missing.");
+            if (SvgValues.Numbers(viewBox) is not [0, 0, > 0 and var width, > 0 and var height])
                 throw new FormatException("The viewBox must be \"0 0 width height\".");
+            // A number beyond the largest float is read as infinity, which no picture can be fitted from.
+            if (!float.IsFinite(width) || !float.IsFinite(height))
+                throw new FormatException($"The viewBox \"{viewBox}\" is too large to draw.");
             SvgVocabulary.Check(root);
 
             using var recorder = new SKPictureRecorder();

@@ -29,9 +29,11 @@ public sealed record Artwork(string Name) : Picture
         {
             using var reader = XmlReader.Create(Path, Reading);
             reader.MoveToContent();
-            return reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [_, _, var width, var height]
-                ? new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture))
-                : null;
+            if (reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is not [_, _, var width, var height])
+                return null;
+            var size = new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture));
+            // A number beyond the largest float reads as infinity; such a picture is refused, so it takes no room.
+            return float.IsFinite(size.X) && float.IsFinite(size.Y) ? size : null;
         }
         catch (Exception e) when (e is IOException or XmlException or FormatException or UnauthorizedAccessException)
         {

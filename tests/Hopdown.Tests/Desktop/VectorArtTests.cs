@@ -68,12 +68,54 @@ public sealed class VectorArtTests : IDisposable
         Assert.Equal(plain.Pixels, exported.Pixels);
     }
 
+    [Fact]
+    public void A_picture_as_a_drawing_program_saves_it_draws_as_the_same_picture_written_plainly()
+    {
+        File.WriteAllText(scratch, """
+            <svg viewBox="0 0 100 100">
+              <g transform="translate(10 0)">
+                <circle cx="30" cy="40" r="25" fill="#0A0"/>
+                <rect width="20" height="60" fill="#00F" transform="scale(1) rotate(0)"/>
+              </g>
+            </svg>
+            """);
+        using var plain = Render(scratch);
+        File.WriteAllText(scratch, """
+            <?xml version="1.0" encoding="UTF-8" standalone="no"?>
+            <svg width="100mm" height="100mm" viewBox="0 0 100 100" version="1.1" id="svg1"
+                 ed:version="2.1 (a1b2c3d)" sk:docname="coin.svg"
+                 xmlns:ed="urn:example:editor" xmlns:sk="urn:example:sketcher"
+                 xmlns="http://www.w3.org/2000/svg" xmlns:svg="http://www.w3.org/2000/svg"
+                 xmlns:rdf="http://www.w3.org/1999/02/22-rdf-syntax-ns#" xmlns:dc="http://purl.org/dc/elements/1.1/">
+              <title id="title1">Coin</title>
+              <desc id="desc1">A green coin and a blue bar</desc>
+              <sk:namedview id="namedview1" pagecolor="#ffffff" ed:zoom="2.5" ed:current-layer="layer1">
+                <ed:page x="0" y="0" width="100" height="100" id="page1"/>
+              </sk:namedview>
+              <defs id="defs1"/>
+              <metadata id="metadata1">
+                <rdf:RDF><rdf:Description rdf:about=""><dc:title>Coin</dc:title></rdf:Description></rdf:RDF>
+              </metadata>
+              <g ed:groupmode="layer" ed:label="Layer 1" id="layer1" transform="translate(10)">
+                <circle cx="30" cy="40" r="25" fill="#0A0" id="circle1" ed:label="coin"><title>The coin</title></circle>
+                <rect width="20" height="60" fill="#00F" id="rect1" transform="scale(1),rotate(0)"/>
+              </g>
+            </svg>
+            """);
+
+        using var saved = Render(scratch);
+
+        Assert.Equal(plain.Pixels, saved.Pixels);
+        Assert.Equal(SKColors.Blue, saved.GetPixel(15, 30));
+    }
+
     [Theory]
     [InlineData("<svg viewBox='0 0 400 300'/>", 0, 400, 300)]
     [InlineData("<svg width='4cm' height='3cm' viewBox='0 0 400 300'/>", 0, 400, 300)]
     [InlineData("<svg viewBox='0,0, 400  300'/>", 0, 400, 300)]
     [InlineData("<svg viewBox='0 0 9 9'/>", 4_000_000, 0, 0)] // Behind a comment longer than any picture.
     [InlineData("<!DOCTYPE svg [<!ENTITY a 'Hop'>]><svg viewBox='0 0 9 9'/>", 0, 0, 0)]
+    [InlineData("<svg viewBox='0 0 1e39 1e39'/>", 0, 0, 0)] // Beyond the largest number that we draw with.
     public void The_size_a_picture_is_laid_out_at_is_the_size_it_is_drawn_at_or_neither_is_read(
         string text, int comment, float width, float height)
     {
@@ -87,13 +129,24 @@ public sealed class VectorArtTests : IDisposable
         if (width == 0)
         {
             Assert.Null(laidOut);
-            Assert.Throws<InvalidDataException>(() => VectorArt.Load(path));
+            Assert.Null(ArtLibrary.TryLoad(new Artwork("picture")));
+            Assert.Contains(host.Device.Logged, entry => entry.Level == LogLevel.Error && entry.Text.Contains(path));
             return;
         }
         using var art = VectorArt.Load(path);
         Assert.Equal((width, height), (laidOut?.X, laidOut?.Y));
         Assert.Equal((width, height), (art.Size.Width, art.Size.Height));
     }
+
+    [Theory]
+    [InlineData("translate(10)", "translate(10 0)")]
+    [InlineData("scale(2),rotate(30)", "scale(2) rotate(30)")]
+    [InlineData(" translate ( 1e1 ,.5 ) ,\n\tscale( 2 ) ", "translate(10 0.5) scale(2)")]
+    [InlineData("rotate(90-5-5)translate(+5.)", "rotate(90 -5 -5) translate(5 0)")]
+    [InlineData("scale(.5.5E1)", "scale(0.5 5)")]
+    [InlineData(" ", "scale(1)")]
+    public void A_transform_reads_the_same_in_each_way_that_svg_lets_it_be_written(string written, string plain) =>
+        Assert.Equal(SvgTransform.Read(plain), SvgTransform.Read(written));
 
     [Theory]
     [InlineData(400, 400, 400, 400, 400, 400)]
@@ -109,25 +162,63 @@ public sealed class VectorArtTests : IDisposable
     }
 
     [Theory]
+    [InlineData("5000")]
+    [InlineData("100000")]
+    [InlineData("3e38")] // Near the largest number that we draw with.
+    public void A_huge_picture_shown_at_its_own_size_asks_for_no_texture_larger_than_the_stage(string side)
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["art"]);
+        folder.Write("art/picture.svg", $"<svg viewBox='0 0 {side} {side}'><rect width='{side}' height='{side}' fill='#F00'/></svg>");
+        // The sprites draw labels too, in the game's own typeface.
+        Directory.CreateDirectory(folder["fonts"]);
+        foreach (var font in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "fonts")))
+            File.Copy(font, Path.Combine(folder["fonts"], Path.GetFileName(font)));
+        using var host = new HeadlessHost(new HostOptions { ContentFolder = folder.Path });
+        using var sprites = new SpriteCache(gpu: null);
+        var picture = new Artwork("picture");
+
+        // The booster's unlock screen lays a picture out at the size that its file asks for.
+        var sprite = sprites.Of(picture, Rgba.White, picture.ReadNativeSize() ?? default, density: 1, grey: false);
+
+        Assert.NotNull(sprite);
+        Assert.Equal((1080, 1080), (sprite.Image.Width, sprite.Image.Height));
+        using var pixels = SKBitmap.FromImage(sprite.Image);
+        Assert.Equal(SKColors.Red, pixels.GetPixel(540, 540));
+    }
+
+    [Theory]
     [InlineData("<svg viewBox='0 0 9 9'><g>")]
-    [InlineData("<svg/>")]
-    [InlineData("<svg width='9' height='9'><circle r='4'/></svg>")]
+    [InlineData("<svg/>", "The viewBox is missing.")]
+    [InlineData("<svg width='9' height='9'><circle r='4'/></svg>", "The viewBox is missing.")]
+    [InlineData("<svg viewBox='0 0 9'/>", "The viewBox must be \"0 0 width height\".")]
+    [InlineData("<svg viewBox='0 0 1e39 1e39'/>", "The viewBox \"0 0 1e39 1e39\" is too large to draw.")]
     [InlineData("<svg viewBox='0 0 9 9'><text>Hop</text></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><path d='M0 0Lx'/></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><circle r='4' fill='url(#gone)'/></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><g id='a'><use href='#a'/></g></svg>")]
-    [InlineData("<svg viewBox='0 0 9 9'><circle r='4' style='fill:#f00'/></svg>")]
+    [InlineData("<svg viewBox='0 0 9 9'><circle r='4' style='fill:#f00'/></svg>", "\"style\" is not supported")]
+    [InlineData("<svg viewBox='0 0 9 9'><circle r='4' fill='red'/></svg>", "\"red\" is not a hexadecimal colour")]
+    [InlineData("<svg viewBox='0 0 9 9' xmlns:xlink='http://www.w3.org/1999/xlink'><use xlink:href='#c'/></svg>", "\"xlink:href\"")]
+    [InlineData("<svg viewBox='0 0 9 9' xmlns:svg='http://www.w3.org/2000/svg'><g svg:fill='#f00'/></svg>", "\"svg:fill\"")]
+    [InlineData("<svg viewBox='0 0 9 9'><circle r='4' xml:lang='en'/></svg>", "\"xml:lang\" is not supported")]
     [InlineData("<svg viewBox='0 0 9 9'><g fill-opacity='0.5'/></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><rect width='9' height='9' ry='4'/></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><defs><style>rect { fill: #f00 }</style></defs></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><defs><clipPath><circle r='4' transform='scale(2)'/></clipPath></defs></svg>")]
     [InlineData("<!DOCTYPE svg [<!ENTITY a 'Hop'>]><svg viewBox='0 0 9 9'><g>&a;</g></svg>")]
     [InlineData("<svg viewBox='0 0 9 9'><circle r='4' fill='none' stroke='#f00' stroke-dasharray='1'/></svg>")]
-    public void A_broken_picture_is_refused_by_name(string text)
+    [InlineData("<svg viewBox='0 0 9 9'><g transform='matrix(1 0 0 1 0 0)'/></svg>", "\"matrix(1 0 0 1 0 0)\" is not")]
+    [InlineData("<svg viewBox='0 0 9 9'><g transform='translate(10px)'/></svg>", "\"translate(10px)\" is not")]
+    [InlineData("<svg viewBox='0 0 9 9'><g transform='translate(1,,2)'/></svg>", "\"translate(1,,2)\" is not")]
+    [InlineData("<svg viewBox='0 0 9 9'><g transform='scale(2),'/></svg>", "ends in a comma")]
+    public void A_broken_picture_is_refused_by_name(string text, string complaint = "")
     {
         File.WriteAllText(scratch, text);
 
-        Assert.Contains(scratch, Assert.Throws<InvalidDataException>(() => VectorArt.Load(scratch)).Message);
+        var refusal = Assert.Throws<InvalidDataException>(() => VectorArt.Load(scratch)).Message;
+        Assert.Contains(scratch, refusal);
+        Assert.Contains(complaint, refusal);
     }
 
     [Theory]
