@@ -86,7 +86,11 @@ internal static class SvgTransform
             if (Digits(list, ref at) == 0)
                 at = exponent;
         }
-        return float.Parse(list.AsSpan(start, at - start), NumberStyles.Float, CultureInfo.InvariantCulture);
+        // Beyond the largest float a number reads as infinity, and the picture would vanish in silence.
+        var number = float.Parse(list.AsSpan(start, at - start), NumberStyles.Float, CultureInfo.InvariantCulture);
+        return float.IsFinite(number)
+            ? number
+            : throw new FormatException($"The transform \"{list}\" is too large to draw.");
     }
 
     private static int Digits(string list, ref int at)

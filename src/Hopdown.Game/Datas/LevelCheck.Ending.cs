@@ -95,21 +95,25 @@ internal static partial class LevelCheck
             var (color, needed) = (holeOut.color, exits[holeOut.color] * HoleOut.Places);
             Require(crowd[color] >= needed, ".color",
                 $"is {color}, and the level has {crowd[color]} {color} people, counting hidden ones and the spawners' waves, "
-                + $"for {HoleOuts(exits[color])} that take {needed}");
+                + $"for {HoleOuts(exits[color], needed)}");
             var holes = map.holes.FindAll(hole => hole.color == color).ConvertAll(Landings);
             var landings = holes.Contains(null) ? long.MaxValue : holes.Sum(count => count!.Value);
             Require(landings >= needed, ".color",
                 $"is {color}, and every {color} hole is counted, so that {landings} {color} people can land in all, "
-                + $"for {HoleOuts(exits[color])} that take {needed}");
+                + $"for {HoleOuts(exits[color], needed)}");
         }));
     }
 
-    private static string HoleOuts(int count) => count == 1 ? "1 hole-out" : $"{count} hole-outs";
+    private static string HoleOuts(int count, int needed) =>
+        count == 1 ? $"1 hole-out that takes {needed}" : $"{count} hole-outs that take {needed}";
 
-    /// <summary>How many people can land in a counted hole before it closes; null for a hole that never closes.</summary>
+    /// <summary>
+    /// How many people a counted hole lets in: as many as its first count sends, for those who are on their way when
+    /// another count closes it still land. Null for a hole that is not counted.
+    /// </summary>
     private static long? Landings(HoleInfo hole) =>
         hole.components.Where(entry => DataUtils.ClassOf(entry) == typeof(CloseHole))
-            .Select(entry => (long?)((HoleCount)DataUtils.RecordOf(entry)!).holeCount).Min();
+            .Select(entry => (long?)((HoleCount)DataUtils.RecordOf(entry)!).holeCount).FirstOrDefault();
 
     private static bool Overlap(HoleInfo a, HoleInfo b)
     {

@@ -212,6 +212,7 @@ public sealed class VectorArtTests : IDisposable
     [InlineData("<svg viewBox='0 0 9 9'><g transform='translate(10px)'/></svg>", "\"translate(10px)\" is not")]
     [InlineData("<svg viewBox='0 0 9 9'><g transform='translate(1,,2)'/></svg>", "\"translate(1,,2)\" is not")]
     [InlineData("<svg viewBox='0 0 9 9'><g transform='scale(2),'/></svg>", "ends in a comma")]
+    [InlineData("<svg viewBox='0 0 9 9'><g transform='translate(1e39)'/></svg>", "too large to draw")]
     public void A_broken_picture_is_refused_by_name(string text, string complaint = "")
     {
         File.WriteAllText(scratch, text);

@@ -19,11 +19,15 @@ public sealed class ContentTests
         """;
 
     // The people of Holed and Exit, on a board twice as tall whose holes each row gives; a dark blue hole and a locked one
-    // above it; a hole that closes once 8 have landed; a green hole whose key opens dark blue holes.
+    // above it; a hole that closes once 8 have landed, with or without a second count; a green hole whose key opens dark blue holes.
     private const string Tall = "\"mapWidth\":10,\"mapHeight\":8,\"people\":[" + Crowd + "]," + Exit;
     private const string LockedAbove = "{},{\"position\":{\"z\":4},\"canEnter\":false}";
     private const string Counted8 = """
         {"components":[{"type":"CloseHole","dataType":"HoleCount","data":"{\"holeCount\":8,\"color\":0}"}]}
+        """;
+    private const string Counted8Then16 = """
+        {"components":[{"type":"CloseHole","dataType":"HoleCount","data":"{\"holeCount\":8,\"color\":0}"},
+         {"type":"CloseHole","dataType":"HoleCount","data":"{\"holeCount\":16,\"color\":0}"}]}
         """;
     private const string GreenKey = """
         {"position":{"x":4,"z":4},"color":1,"components":[{"type":"KeyHole","dataType":"HoleInfor","data":"{\"colorKey\":0}"}]}
@@ -71,6 +75,8 @@ public sealed class ContentTests
     [InlineData("{" + Holed + ",\"holeOuts\":[[{}],[{}]],\"spawners\":[{\"position\":{\"x\":8},\"spawnColors\":[0,0,0]}]}",
         "holeOuts[0][0].color is DarkBlue, and the level has 28 DarkBlue people")]
     [InlineData("{\"mapWidth\":10,\"mapHeight\":4,\"holes\":[" + Counted8 + "],\"people\":[" + Crowd + "]," + Exit + "}",
+        "holeOuts[0][0].color is DarkBlue, and every DarkBlue hole is counted, so that 8 DarkBlue people can land")]
+    [InlineData("{\"mapWidth\":10,\"mapHeight\":4,\"holes\":[" + Counted8Then16 + "],\"people\":[" + Crowd + "]," + Exit + "}",
         "holeOuts[0][0].color is DarkBlue, and every DarkBlue hole is counted, so that 8 DarkBlue people can land")]
     [InlineData("{" + Tall + ",\"holes\":[" + LockedAbove + "]}", "holes[1].canEnter is false, and no key opens")]
     [InlineData("{" + Tall + ",\"holes\":[" + LockedAbove + "," + GreenKey + "]}",

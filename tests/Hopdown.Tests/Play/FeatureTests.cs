@@ -121,6 +121,20 @@ public sealed class FeatureTests
         Assert.DoesNotContain(counted, World.All<HoleInteractable>());
     }
 
+    // The first count decides how many are sent; the second closes the hole while the rest are on their way.
+    [Fact]
+    public void A_hole_with_two_counts_lets_in_all_that_its_first_sends()
+    {
+        using var game = TestGame.Play(Board.Parse("""
+            RRRRrrrr
+            RRRRrrrr
+            RRRRrrrr
+            RRRRrrrr
+            """, rows: "r").Counted(0, 16).Counted(0, 8));
+        game.TapHole(0);
+        Assert.Equal("won", game.Result);
+    }
+
     [Fact]
     public void A_walker_whose_hole_has_closed_lands_where_it_stood()
     {
