@@ -29,8 +29,9 @@ internal static class WindowBench
             RunIntoLevel(game);
 
             var maps = DataManager.Instance.Maps;
-            var fullest = Enumerable.Range(1, maps.Count - crowds.Count).MaxBy(level => maps[DataManager.LevelName(level)].people.Count);
-            foreach (var level in (int[])[fullest, .. crowds.Select((_, index) => CrowdLevel + index)])
+            var fullest = Enumerable.Range(1, maps.Count - crowds.Count)
+                .MaxBy(level => maps[DataManager.LevelName(level)].people.Count);
+            foreach (var level in (int[])[fullest, .. Enumerable.Range(CrowdLevel, crowds.Count)])
                 TimeFrames(game, level, data.FullName);
 
             for (var load = 1; load <= Loads; load++)
