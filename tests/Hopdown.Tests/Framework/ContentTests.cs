@@ -75,7 +75,8 @@ public sealed class ContentTests
     [InlineData("{" + Holed + ",\"holeOuts\":[[{}],[{}]],\"spawners\":[{\"position\":{\"x\":8},\"spawnColors\":[0,0,0]}]}",
         "holeOuts[0][0].color is DarkBlue, and the level has 28 DarkBlue people")]
     [InlineData("{\"mapWidth\":10,\"mapHeight\":4,\"holes\":[" + Counted8 + "],\"people\":[" + Crowd + "]," + Exit + "}",
-        "holeOuts[0][0].color is DarkBlue, and every DarkBlue hole is counted, so that 8 DarkBlue people can land")]
+        "holeOuts[0][0].color is DarkBlue, and every DarkBlue hole is counted, so that 8 DarkBlue people can land in all, "
+        + "for 1 hole-out that takes 16.")]
     [InlineData("{\"mapWidth\":10,\"mapHeight\":4,\"holes\":[" + Counted8Then16 + "],\"people\":[" + Crowd + "]," + Exit + "}",
         "holeOuts[0][0].color is DarkBlue, and every DarkBlue hole is counted, so that 8 DarkBlue people can land")]
     [InlineData("{" + Tall + ",\"holes\":[" + LockedAbove + "]}", "holes[1].canEnter is false, and no key opens")]
